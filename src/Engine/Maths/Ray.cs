@@ -1,0 +1,7 @@
+namespace Quennoby.Engine;
+
+/// <param name="Direction">Of unit length.</param>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,59 @@
+namespace Quennoby.Engine;
+
+/// <summary>Writes snapshots on a thread of its own. When the disk is slower than the game, only the newest is written.</summary>
+internal sealed class SaveWriter : IDisposable
+{
+    private readonly SaveFile file;
+    private readonly Thread thread;
+    private readonly object gate = new();
+    private List<KeyValuePair<string, StoredValue>> waiting = [], writing = [];
+    private bool hasWaiting, closing;
+    private volatile bool lastWriteFailed;
+
+    public SaveWriter(SaveFile file)
+    {
+        this.file = file;
+        thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
+        thread.Start();
+    }
+
+    public bool LastWriteFailed => lastWriteFailed;
+
+    public void Submit(Dictionary<string, StoredValue> values)
+    {
+        lock (gate)
+        {
+            waiting.Clear();
+            waiting.AddRange(values);
+            hasWaiting = true;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+        thread.Join();
+        file.Dispose();
+    }
+
+    private void Work()
+    {
+        while (TakeNext()) lastWriteFailed = !file.Write(writing);
+    }
+
+    private bool TakeNext()
+    {
+        lock (gate)
+        {
+            while (!hasWaiting && !closing) Monitor.Wait(gate);
+            if (!hasWaiting) return false;
+            (waiting, writing, hasWaiting) = (writing, waiting, false);
+            return true;
+        }
+    }
+}

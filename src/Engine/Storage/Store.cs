@@ -1,0 +1,92 @@
+namespace Quennoby.Engine;
+
+/// <summary>
+/// The player's progress and settings, under case-sensitive keys. Reads and writes touch only memory. Snapshots are taken
+/// between frames, so whatever one frame wrote reaches the disk together or not at all.
+/// </summary>
+public sealed class Store : IDisposable
+{
+    private const double SecondsBetweenSaves = 1;
+
+    private readonly Dictionary<string, StoredValue> values;
+    private readonly HashSet<string> misread = [];
+    private readonly SaveWriter? writer;
+    private readonly Log log;
+    private double lastSave;
+    private bool changed;
+
+    /// <summary>A store that lives only in memory.</summary>
+    public Store(Log log) : this(log, [], null) { }
+
+    private Store(Log log, Dictionary<string, StoredValue> values, SaveWriter? writer) => (this.log, this.values, this.writer) = (log, values, writer);
+
+    public IReadOnlyDictionary<string, StoredValue> Values => values;
+
+    /// <exception cref="StoreInUseException">Another copy of the game has the folder.</exception>
+    public static Store Open(string folder, Log log)
+    {
+        var file = new SaveFile(folder, log);
+        return new Store(log, file.Read(), new SaveWriter(file));
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int Int(string key, int fallback = 0) => Read(key, StoredKind.Int, out var value) ? (int)value.Number : fallback;
+
+    public float Float(string key, float fallback = 0) => Read(key, StoredKind.Float, out var value) ? (float)value.Number : fallback;
+
+    public string Text(string key, string fallback = "") => Read(key, StoredKind.Text, out var value) ? value.Text! : fallback;
+
+    /// <summary>Whether a whole-number key reads exactly 1.</summary>
+    public bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0) == 1;
+
+    public void Set(string key, bool on) => Set(key, on ? 1 : 0);
+
+    public void Set(string key, int value) => Set(key, StoredValue.Of(value));
+
+    public void Set(string key, string value) => Set(key, StoredValue.Of(value));
+
+    public void Set(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, StoredValue.Of(value));
+        else log.Warn($"\"{key}\" keeps its value, because {value} cannot be stored.");
+    }
+
+    public void Set(string key, StoredValue value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value) return;
+        values[key] = value;
+        changed = true;
+    }
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Saves, and waits until the disk has it.</summary>
+    public void Dispose()
+    {
+        Save();
+        writer?.Dispose();
+    }
+
+    internal void SaveIfDue(double now)
+    {
+        if (now - lastSave is >= 0 and < SecondsBetweenSaves || !NeedsSaving) return;
+        lastSave = now;
+        Save();
+    }
+
+    internal void Save()
+    {
+        if (NeedsSaving) writer?.Submit(values);
+        changed = false;
+    }
+
+    private bool NeedsSaving => changed || writer is { LastWriteFailed: true };
+
+    private bool Read(string key, StoredKind kind, out StoredValue value)
+    {
+        if (!values.TryGetValue(key, out value)) return false;
+        if (value.Kind != kind && misread.Add(key)) log.Warn($"\"{key}\" holds {value}, which is no {kind}; its default is used.");
+        return value.Kind == kind;
+    }
+}
