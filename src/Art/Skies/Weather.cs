@@ -1,0 +1,3 @@
+namespace Quennoby.Art;
+
+public enum Weather { Day, Sunset, Night, Rain }
