@@ -1,0 +1,22 @@
+using Quennoby.Game.Common;
+
+namespace Quennoby.Game;
+
+/// <summary>The game's scenes, and the way to start it.</summary>
+public static class Launcher
+{
+    public const string FirstScene = SceneNames.GameMode;
+
+    public static IReadOnlyList<SceneEntry> Scenes { get; } =
+    [
+    ];
+
+    /// <summary>A game with its first scene open. The host runs its frames, then disposes it before the store.</summary>
+    public static App Start(Store store, Log log, int seed, string scene = FirstScene, IScreen? screen = null)
+    {
+        var app = new App(Scenes, store, log, seed) { Screen = screen };
+        PackagedResources.Register(app.Resources);
+        app.Scenes.Open(scene);
+        return app;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quennoby.Game.Common;
+
+/// <summary>Everything that the game loads by path.</summary>
+public static class PackagedResources
+{
+    public static void Register(Resources resources)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quennoby.Vehicles;
+
+/// <summary>What holds for every car in the running game. Reach it through <see cref="App.Shared{T}"/>.</summary>
+public sealed class VehicleSettings
+{
+    public ControlMode ControlMode { get; set; }
+    public bool NoParticleEffects { get; set; }
+}
