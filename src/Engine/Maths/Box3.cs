@@ -15,6 +15,11 @@ public readonly record struct Box3(Vector3 Min, Vector3 Max)
 
     public Box3 With(Box3 other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Box3 Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The box around everything that this one passes as it moves that far.</summary>
+    public Box3 Swept(Vector3 travel) => With(new Box3(Min + travel, Max + travel));
+
     public bool Touches(Box3 other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));

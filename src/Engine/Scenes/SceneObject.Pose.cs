@@ -7,6 +7,12 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private bool moved = true;
 
+    /// <summary>Raised by the first move, of this object or an ancestor, since the world pose was last read.</summary>
+    internal event Action? Moved;
+
+    /// <summary>The running body on this very object.</summary>
+    internal Body? Body { get; set; }
+
     public Vector3 LocalPosition
     {
         get;
@@ -90,6 +96,7 @@ public sealed partial class SceneObject
     {
         if (moved) return;
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }
 

@@ -1,0 +1,3 @@
+namespace Quennoby.Engine;
+
+public enum ColliderShape { Box, Sphere, Hull, Mesh }

@@ -1,0 +1,73 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Quennoby.Engine;
+
+/// <summary>The hull of some points, placed by a matrix and grown by a radius: a box, a ball, a hull or a triangle.</summary>
+internal readonly record struct Convex(Vector3[] Points, Matrix4x4 Place, float Radius = 0) : ISupportMappable
+{
+    public static readonly Vector3[] UnitCube =
+        [.. Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))];
+
+    private static readonly Vector3[] Origin = [Vector3.Zero];
+    private static readonly Vector3[] UnitTriangle = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+
+    public Box3 Bounds
+    {
+        get
+        {
+            if (Points == UnitCube) return Box3.Around(default, Vector3.One).Transformed(Place);
+            var bounds = Box3.Empty;
+            foreach (var point in Points) bounds = bounds.With(Vector3.Transform(point, Place));
+            return bounds.Grown(Radius);
+        }
+    }
+
+    public static Convex Ball(Vector3 centre, float radius) => new(Origin, Matrix4x4.CreateTranslation(centre), radius);
+
+    public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c) =>
+        new(UnitTriangle, Matrix4x4.Create(new Vector4(b - a, 0), new Vector4(c - a, 0), Vector4.Zero, new Vector4(a, 1)));
+
+    public Convex Moved(Vector3 by) => this with { Place = Place with { Translation = Place.Translation + by } };
+
+    /// <summary>The point of the solid that lies farthest in a direction.</summary>
+    public Vector3 Farthest(Vector3 direction)
+    {
+        var along = new Vector4(direction, 0);
+        var local = new Vector3(Vector4.Dot(Place.X, along), Vector4.Dot(Place.Y, along), Vector4.Dot(Place.Z, along));
+        var (best, farthest) = (Points[0], float.MinValue);
+        foreach (var point in Points)
+        {
+            var reach = Vector3.Dot(point, local);
+            if (reach > farthest) (best, farthest) = (point, reach);
+        }
+        return Vector3.Transform(best, Place) + (Radius > 0 ? direction.Unit() * Radius : default);
+    }
+
+    public bool Overlaps(in Convex other)
+    {
+        var origin = Place.Translation;
+        return NarrowPhase.Overlap(Moved(-origin), other.Moved(-origin), JQuaternion.Identity, JVector.Zero);
+    }
+
+    /// <summary>Finds where this solid, moving that far, first touches one that it does not touch yet.</summary>
+    /// <param name="normal">Of the other's surface.</param>
+    public bool Sweep(Vector3 travel, in Convex other, out float fraction, out Vector3 point, out Vector3 normal)
+    {
+        // Far from the world's origin a float is too coarse for the search, so it runs about this solid.
+        var origin = Place.Translation;
+        var found = NarrowPhase.Sweep(
+            other.Moved(-origin), Moved(-origin), JQuaternion.Identity, JVector.Zero, travel, out var on, out _, out var outward, out fraction);
+        (point, normal) = (origin + (Vector3)on, outward);
+        return found && fraction is > 0 and <= 1;
+    }
+
+    public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
+
+    public void GetCenter(out JVector point)
+    {
+        var sum = Vector3.Zero;
+        foreach (var corner in Points) sum += corner;
+        point = Vector3.Transform(sum / Points.Length, Place);
+    }
+}

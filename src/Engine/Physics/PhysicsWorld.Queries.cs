@@ -1,0 +1,57 @@
+namespace Quennoby.Engine;
+
+// Queries see objects where they are now. A cast that starts inside a collider does not hit that collider.
+public sealed partial class PhysicsWorld
+{
+    private readonly List<Placement> candidates = [];
+
+    public bool Raycast(Ray ray, float distance, out RayHit hit, Layers layers = Layers.All, Body? ignore = null, bool triggers = false) =>
+        SphereCast(ray, 0, distance, out hit, layers, ignore, triggers);
+
+    /// <summary>Moves a ball along the ray. The hit's distance is how far its centre got, and its point where it touched.</summary>
+    public bool SphereCast(
+        Ray ray, float radius, float distance, out RayHit hit, Layers layers = Layers.All, Body? ignore = null, bool triggers = false)
+    {
+        hit = default;
+        distance = MathF.Min(distance, 1e5f);
+        FindCandidates(ray, radius, distance, ignore, triggers);
+        foreach (var candidate in candidates)
+        {
+            if ((candidate.Collider.Object.Layer & layers) == 0 || !candidate.Cast(ray, radius, distance, out var nearer)) continue;
+            (hit, distance) = (nearer, nearer.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Whether any solid collider reaches into the ball.</summary>
+    public bool Overlaps(Vector3 centre, float radius, Layers layers = Layers.All, Body? ignore = null)
+    {
+        FindCandidates(new Ray(centre, Vector3.UnitY), radius, 0, ignore, triggers: false);
+        foreach (var candidate in candidates)
+        {
+            if ((candidate.Collider.Object.Layer & layers) != 0 && candidate.Overlaps(centre, radius)) return true;
+        }
+        return false;
+    }
+
+    private void FindCandidates(Ray ray, float radius, float distance, Body? ignore, bool triggers)
+    {
+        Settle();
+        candidates.Clear();
+        scenery.Along(ray, radius, distance, candidates);
+        if (triggers) fixedTriggers.Along(ray, radius, distance, candidates);
+        foreach (var body in bodies)
+        {
+            var position = body.Object.Position;
+            var nearest = ray.At(Math.Clamp(Vector3.Dot(position - ray.Origin, ray.Direction), 0, distance));
+            var reach = body.Reach + radius;
+            if (body == ignore || Vector3.DistanceSquared(nearest, position) > reach * reach) continue;
+            foreach (var part in body.Parts)
+            {
+                if (part.Collider.IsTrigger && !triggers) continue;
+                part.Follow();
+                candidates.Add(part);
+            }
+        }
+    }
+}

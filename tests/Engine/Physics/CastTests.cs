@@ -1,0 +1,72 @@
+namespace Quennoby.Tests;
+
+public class CastTests
+{
+    [Theory]
+    [InlineData(ColliderShape.Box, false)]
+    [InlineData(ColliderShape.Box, true)]
+    [InlineData(ColliderShape.Sphere, false)]
+    [InlineData(ColliderShape.Hull, true)]
+    [InlineData(ColliderShape.Mesh, false)]
+    public void Casts_find_a_scaled_and_turned_shape_where_it_was_just_put(ColliderShape shape, bool onBody)
+    {
+        using var rig = new Rig(_ => { });
+        var centre = new Vector3(0, 0, 1);
+        var cube = new MeshBuilder().Box(centre, Vector3.One).Build();
+        var target = rig.Scene.Add("Target", yaw: 90);
+        target.LocalScale = new Vector3(2);
+        if (onBody) target.Add(new Body());
+        var collider = target.Add(shape switch
+        {
+            ColliderShape.Box => Collider.Box(Vector3.One, centre),
+            ColliderShape.Sphere => Collider.Sphere(0.5f, centre),
+            ColliderShape.Hull => Collider.Hull(cube.Vertices.Select(vertex => vertex.Position)),
+            _ => Collider.Mesh(cube),
+        });
+        var (physics, ray) = (rig.Scene.Physics, new Ray(new(600, 0, 0), -Vector3.UnitX));
+        Assert.False(physics.Raycast(ray, 100, out _));
+        target.Position = new(500, 0, 0);
+
+        Assert.True(physics.Raycast(ray, 100, out var hit));
+        Assert.Same(collider, hit.Collider);
+        Assert.Equal(97, hit.Distance, 0.01f);
+        Assert.Equal(1, hit.Normal.X, 0.01f);
+        Assert.True(physics.SphereCast(ray, 0.5f, 100, out hit));
+        Assert.Equal(96.5f, hit.Distance, 0.01f);
+        Assert.Equal(503, hit.Point.X, 0.01f);
+        Assert.Equal(1, hit.Normal.X, 0.01f);
+        Assert.False(physics.Raycast(ray, 96, out _));
+        Assert.True(physics.Overlaps(new(503.4f, 0, 0), 0.5f));
+        Assert.False(physics.Overlaps(new(503.6f, 0, 0), 0.5f));
+    }
+
+    [Fact]
+    public void A_ray_passes_what_it_is_told_to_pass()
+    {
+        using var rig = new Rig(_ => { });
+        rig.Scene.Add("Zone", new(0, 9, 0)).Add(Trigger.Box(Vector3.One));
+        var body = rig.Scene.AddBox(new(0, 5, 0));
+        rig.Scene.AddSlab(new(0, 2, 0), Vector3.One);
+        rig.Scene.AddSlab(default, Vector3.One).Object.Layer = Layers.Ground;
+
+        Assert.Equal([9, 5, 2, 0], [Height(triggers: true), Height(), Height(ignore: body), Height(Layers.Ground)]);
+
+        float Height(Layers layers = Layers.All, Body? ignore = null, bool triggers = false) =>
+            rig.Scene.Physics.Raycast(new Ray(new(0, 20, 0), -Vector3.UnitY), float.MaxValue, out var hit, layers, ignore, triggers)
+                ? hit.Collider.Object.Position.Y
+                : float.NaN;
+    }
+
+    [Fact]
+    public void No_ray_slips_through_the_seams_of_a_terrain()
+    {
+        var terrain = new MeshBuilder().Sheet(60, 60, (x, z) => new Vector3(x * 4, x, z * 4)).Build();
+        using var rig = new Rig(scene => scene.Add("Terrain").Add(Collider.Mesh(terrain)));
+        for (var along = 1f; along < 230; along += 0.5f)
+        {
+            Assert.True(rig.Scene.Physics.Raycast(new Ray(new(along, 100, along), -Vector3.UnitY), 200, out var hit));
+            Assert.Equal(along / 4, hit.Point.Y, 1e-3f);
+            Assert.True(hit.Normal is { X: < -0.2f, Y: > 0.9f });
+        }
+    }
+}
