@@ -4,5 +4,7 @@ namespace Quennoby.Vehicles;
 public sealed class VehicleSettings
 {
     public ControlMode ControlMode { get; set; }
+    public HandlingPreset Handling { get; set; }
+    public SpeedUnit SpeedUnit { get; set; }
     public bool NoParticleEffects { get; set; }
 }

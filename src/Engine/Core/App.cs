@@ -40,11 +40,7 @@ public sealed class App : IDisposable
     internal Scheduler Scheduler { get; }
 
     /// <summary>The game's one <typeparamref name="T"/>, made on first use. This is where state goes instead of a static.</summary>
-    public T Shared<T>() where T : class, new()
-    {
-        if (!shared.TryGetValue(typeof(T), out var value)) shared[typeof(T)] = value = new T();
-        return (T)value;
-    }
+    public T Shared<T>() where T : class, new() => shared.OneOf<T>();
 
     /// <summary>Hands the game something that only its host can make. It is disposed with the game if it is disposable.</summary>
     public void Provide<T>(T service) where T : class => shared[typeof(T)] = service;

@@ -9,6 +9,7 @@ public sealed class Scene
     private readonly List<Component> componentsToRemove = [];
     private readonly Stack<List<Component>> spareLists = [];
     private readonly Dictionary<string, SceneObject> lastTagged = [];
+    private readonly Dictionary<Type, object> shared = [];
     private readonly Sight sight = new();
     private int nextOrder;
     private bool begun;
@@ -29,6 +30,9 @@ public sealed class Scene
     public Stage Stage { get; } = new();
     public Atmosphere Atmosphere { get; } = new();
     public Resources Resources => App.Resources;
+
+    /// <summary>The scene's one <typeparamref name="T"/>, made on first use and gone with the scene.</summary>
+    public T Shared<T>() where T : class, new() => shared.OneOf<T>();
 
     public SceneObject Add(string name, Vector3 at = default, float yaw = 0) => Root.Add(name, at, yaw);
 

@@ -1,0 +1,3 @@
+namespace Quennoby.Vehicles;
+
+public enum SpeedUnit { Kilometres, Miles }

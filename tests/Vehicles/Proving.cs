@@ -1,0 +1,92 @@
+using Quennoby.Vehicles;
+
+namespace Quennoby.Tests;
+
+/// <summary>One car on an endless pad, and the standard manoeuvres to measure it by.</summary>
+public sealed class Proving : IDisposable
+{
+    public Proving(Action<CarController>? tune = null, Action<Scene>? build = null, Template? template = null)
+    {
+        Rig = new Rig(scene =>
+        {
+            Pad(scene);
+            build?.Invoke(scene);
+        });
+        Car = Rig.Scene.SpawnVehicle(template ?? Saloon, Vector3.Zero, Quaternion.Identity, true, controllable: true, engineRunning: true);
+        tune?.Invoke(Car);
+        Hold(default, 1);
+    }
+
+    public Rig Rig { get; }
+    public CarController Car { get; }
+    public Vector3 Position => Car.Object.Position;
+    public float Heading => Turn.Heading(Car.Object.Forward);
+
+    /// <summary>The most that the body has leant and the tail has slid so far, in degrees.</summary>
+    public float WorstLean { get; private set; }
+    public float WorstSlide { get; private set; }
+
+    public static void Pad(Scene scene)
+    {
+        var pad = scene.Add("Pad");
+        (pad.Layer, pad.Tag) = (Layers.Ground, "Terrain");
+        pad.Add(Collider.Box(new Vector3(20_000, 2, 20_000), -Vector3.UnitY));
+    }
+
+    public static SceneObject Saloon()
+    {
+        var car = new SceneObject("Saloon") { Layer = Layers.Vehicle };
+        var body = car.Add(new Body { Mass = 1200 });
+        car.Add(Collider.Box(new Vector3(1.7f, 1.1f, 4.3f), new Vector3(0, 0.85f, 0)));
+        var chassis = new Chassis(body, 2.65f, 1.45f, 0.31f);
+        car.Add(new CarController(chassis));
+        car.Add(chassis);
+        return car;
+    }
+
+    public Proving Rolling(float kmh)
+    {
+        Car.Chassis.Place(Position, Car.Object.Rotation, kmh / Maths.Kmh);
+        return this;
+    }
+
+    /// <summary>Holds the controls for that long, or until something is so. Gives the seconds taken.</summary>
+    public float Hold(Controls controls, float seconds, Func<bool>? until = null)
+    {
+        Car.Controls = controls;
+        var steps = 0;
+        for (; steps * Clock.Step < seconds && until?.Invoke() != true; steps++)
+        {
+            Rig.App.Frame(Clock.Step);
+            WorstLean = MathF.Max(WorstLean, Maths.Degrees(MathF.Acos(MathF.Min(1, Car.Object.Up.Y))));
+            WorstSlide = MathF.Max(WorstSlide, MathF.Abs(Car.SlideAngle));
+        }
+        return steps * Clock.Step;
+    }
+
+    public float SecondsTo(float kmh, bool nitrous = false) => Hold(new Controls(Throttle: 1, Nitrous: nitrous), 90, () => Car.Speed >= kmh);
+
+    /// <summary>Where a full stop from 100 km/h ends, seen from where it began.</summary>
+    public Vector3 Stop(float steer = 0)
+    {
+        var start = Rolling(100).Position;
+        Hold(new Controls(Brake: 1), 0.3f);
+        Hold(new Controls(Brake: 1, Steer: steer), 20, () => Car.Speed < 3);
+        return Position - start;
+    }
+
+    /// <summary>The sideways acceleration in g, once the car has settled on full lock at about 60 km/h.</summary>
+    public float Cornering()
+    {
+        Rolling(60);
+        var sum = 0f;
+        for (var step = 0; step < 400; step++)
+        {
+            Hold(new Controls(Maths.Clamp01((60 - Car.Speed) / 4), Steer: 1), Clock.Step);
+            if (step >= 300) sum += Car.Body.AngularVelocity.Y * Car.Body.Velocity.Length();
+        }
+        return sum / 100 / Chassis.Gravity;
+    }
+
+    public void Dispose() => Rig.Dispose();
+}
