@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Quennoby.Desktop;
+
+/// <summary>What has to be asked of the X server directly.</summary>
+internal static unsafe partial class X11
+{
+    public const string GlLibrary = "libGL.so.1";
+
+    private const string Library = "libX11.so.6";
+    private const int DoubleBuffered = 5, MajorVersion = 0x2091, MinorVersion = 0x2092;
+
+    /// <summary>Tries what opening a window needs, because Raylib crashes where it is missing.</summary>
+    /// <returns>A connection to close once the window is open. A server may reset itself when its last client leaves.</returns>
+    public static nint Probe()
+    {
+        foreach (var library in (string[])[Library, GlLibrary])
+        {
+            if (!NativeLibrary.TryLoad(library, out _)) throw new NoDisplayException($"Cannot open a window: {library} is not installed.");
+        }
+        var display = XOpenDisplay(0);
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (display == 0)
+            throw new NoDisplayException($"Cannot open a window: there is no display{(string.IsNullOrEmpty(name) ? "" : $" at \"{name}\"")}.");
+        if (HasOpenGl(display)) return display;
+        XCloseDisplay(display);
+        throw new NoDisplayException("Cannot open a window: the display does not offer OpenGL 3.3.");
+    }
+
+    [LibraryImport(Library)]
+    public static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(GlLibrary, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint glXGetProcAddress(string name);
+
+    private static bool HasOpenGl(nint display)
+    {
+        var configs = glXChooseFBConfig(display, XDefaultScreen(display), [DoubleBuffered, 1, 0], out var count);
+        var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddress("glXCreateContextAttribsARB");
+        if (configs is null || count == 0 || create is null) return false;
+
+        // A refusal comes as an X error, which by default ends the process.
+        var handler = XSetErrorHandler(&Ignore);
+        var version = stackalloc[] { MajorVersion, 3, MinorVersion, 3, 0 };
+        var context = create(display, configs[0], 0, 1, version);
+        if (context != 0) glXDestroyContext(display, context);
+        XSync(display, 0);
+        XSetErrorHandler(handler);
+        XFree(configs);
+        return context != 0;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Ignore(nint display, nint error) => 0;
+
+    [LibraryImport(Library)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
+    private static partial void XSync(nint display, int discard);
+
+    [LibraryImport(Library)]
+    private static partial void XFree(void* data);
+
+    [LibraryImport(Library)]
+    private static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [LibraryImport(GlLibrary)]
+    private static partial nint* glXChooseFBConfig(nint display, int screen, ReadOnlySpan<int> wishes, out int count);
+
+    [LibraryImport(GlLibrary)]
+    private static partial void glXDestroyContext(nint display, nint context);
+}
