@@ -15,6 +15,7 @@ public sealed class App : IDisposable
         Random = new Random(seed);
         Scheduler = new Scheduler(Clock);
         Resources = new Resources(log);
+        Ui = new Ui(this);
         Scenes = new SceneDirector(this, scenes);
     }
 
@@ -23,6 +24,7 @@ public sealed class App : IDisposable
     public Random Random { get; }
     public Resources Resources { get; }
     public SceneDirector Scenes { get; }
+    public Ui Ui { get; }
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
     public Display Display { get; } = new();
@@ -56,6 +58,7 @@ public sealed class App : IDisposable
         Log.NextFrame();
         Input.BeginFrame();
         Scene.RunStarts();
+        Ui.Update();
 
         while (Clock.BeginStep()) Scene.RunStep();
         Scene.Physics.Interpolate(Clock.StepBlend);

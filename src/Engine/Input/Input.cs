@@ -27,7 +27,9 @@ public sealed class Input
     public bool PointerHeld => (held & PointerBit) != 0;
     public bool PointerWentDown => (held & ~heldBefore & PointerBit) != 0;
     public bool PointerWentUp => (~held & heldBefore & PointerBit) != 0;
-    public bool AnyKeyChanged => ((held ^ heldBefore) & ~PointerBit) != 0;
+
+    /// <summary>A bit for each <see cref="Key"/> that is down.</summary>
+    internal ulong HeldKeys => held & ~PointerBit;
 
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
 

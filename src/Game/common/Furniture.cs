@@ -1,0 +1,51 @@
+using Quennoby.Art;
+
+namespace Quennoby.Game.Common;
+
+/// <summary>The pieces that recur on the game's screens, so that they look and sit the same everywhere.</summary>
+public static class Furniture
+{
+    public const string LoadingCaption = "در حال بارگذاری";
+    public const string BackCaption = "برگشت";
+
+    /// <summary>The way back, in the top right corner unless placed elsewhere. Escape presses it.</summary>
+    public static Button BackButton(this Widget parent, string name = "back", Place? place = null) =>
+        parent.Button(name, BackCaption, place ?? Place.TopRight(Theme.Margin, Theme.Margin, 150, 52), Icons.Back).WithKeys(Key.Escape);
+
+    /// <summary>A hidden dialog over a scrim. Show and hide its <see cref="Dialog.Root"/>, and fill its body.</summary>
+    public static Dialog Dialog(this Widget parent, string name, string title, float width, float height, Outline? icon = null)
+    {
+        var root = parent.Scrim(name).Hidden();
+        var panel = root.Panel("Sheet", Place.Sized(width, height));
+        panel.Color = Theme.Panel with { A = 0.97f };
+        if (icon is not null) panel.Icon(icon, Place.TopRight(28, 25, 34, 34));
+        var heading = panel.Title(title, Place.TopRight(icon is null ? 28 : 74, 16, width - 102, 52), 28, TextAlign.Right);
+        panel.Add("Rule", Panel.Flat(Theme.Line), Place.TopStrip(80, 1, 28));
+        return new Dialog(root, heading, panel.Group("Body", Place.Inset(100, 28, 28, 28)));
+    }
+
+    /// <summary>The points balance in the top left corner unless placed elsewhere. Returns the label of the number.</summary>
+    public static Label BalanceChip(this Widget parent, string name = "balance", Place? place = null)
+    {
+        var chip = parent.Panel(name, place ?? Place.TopLeft(Theme.Margin, Theme.Margin, 170, 52));
+        (chip.Radius, chip.BlocksPointer) = (26, false);
+        chip.Icon(Icons.Coin, Place.Right(10, 0, 32, 32));
+        return chip.Title("", Place.Inset(right: 46, left: 14), 24);
+    }
+
+    /// <summary>A hidden message box that lets the pointer through, near the top unless placed elsewhere.</summary>
+    public static (Panel Box, Label Text) Toast(this Widget parent, string name, string text = "", Place? place = null)
+    {
+        var box = parent.Panel(name, place ?? Place.Top(0, 96, 520, 60)).Hidden();
+        (box.Border, box.BlocksPointer) = (Theme.Accent, false);
+        return (box, box.Title(text, Place.Inset(6, 20, 6, 20), Theme.TextSize));
+    }
+
+    /// <summary>Shows the one mark of several at that index, and hides the rest.</summary>
+    public static void ShowOnly(this IReadOnlyList<Widget> marks, int index)
+    {
+        for (var i = 0; i < marks.Count; i++) marks[i].Visible = i == index;
+    }
+}
+
+public sealed record Dialog(Widget Root, Label Title, Widget Body);

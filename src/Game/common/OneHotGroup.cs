@@ -1,0 +1,37 @@
+namespace Quennoby.Game.Common;
+
+/// <summary>
+/// Whole-number keys of which the chosen one holds 1 and the others 0. A store may hold several ones or none, and readers
+/// differ in what they make of that, so each says which member wins and what an absent key counts as.
+/// </summary>
+public sealed class OneHotGroup(params string[] keys)
+{
+    public IReadOnlyList<string> Keys => keys;
+
+    public void Choose(Store store, int member)
+    {
+        for (var i = 0; i < keys.Length; i++) store.Set(keys[i], i == member);
+    }
+
+    public void Clear(Store store) => Choose(store, -1);
+
+    public bool IsSet(Store store, int member, bool absent = false) => store.Flag(keys[member], absent);
+
+    public int? First(Store store, bool absent = false)
+    {
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (IsSet(store, i, absent)) return i;
+        }
+        return null;
+    }
+
+    public int? Last(Store store, bool absent = false)
+    {
+        for (var i = keys.Length - 1; i >= 0; i--)
+        {
+            if (IsSet(store, i, absent)) return i;
+        }
+        return null;
+    }
+}
