@@ -1,4 +1,5 @@
 using Quennoby.Game.Common;
+using Quennoby.Game.Shell;
 
 namespace Quennoby.Game;
 
@@ -9,6 +10,9 @@ public static class Launcher
 
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
+        new(4, SceneNames.GameMode, GameModeScene.Build),
+        new(5, SceneNames.Settings, SettingScene.Build),
+        new(7, SceneNames.SelectLevel, SelectLevelScene.Build),
     ];
 
     /// <summary>A game with its first scene open. The host runs its frames, then disposes it before the store.</summary>
@@ -16,6 +20,7 @@ public static class Launcher
     {
         var app = new App(Scenes, store, log, seed) { Screen = screen };
         PackagedResources.Register(app.Resources);
+        StoredSettings.Apply(app);
         app.Scenes.Open(scene);
         return app;
     }

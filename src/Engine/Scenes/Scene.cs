@@ -3,7 +3,7 @@ namespace Quennoby.Engine;
 /// <summary>A tree of objects with its own physics and atmosphere. Nothing in it runs until its builder has finished.</summary>
 public sealed class Scene
 {
-    private readonly List<Component> behaviours = [];
+    private readonly List<Component?> behaviours = [];
     private readonly List<Component> unstarted = [];
     private readonly List<SceneObject> objectsToRemove = [];
     private readonly List<Component> componentsToRemove = [];
@@ -73,9 +73,10 @@ public sealed class Scene
         sight.Add(component);
     }
 
+    // Leaves a gap, because the list may be in the middle of a frame.
     internal void Unregister(Component component)
     {
-        if (!component.IsPassive) componentsToRemove.Add(component);
+        if (!component.IsPassive) behaviours[behaviours.IndexOf(component)] = null;
     }
 
     internal void Begin()
@@ -137,21 +138,20 @@ public sealed class Scene
 
     internal void RunQuit()
     {
-        foreach (var behaviour in behaviours.Where(behaviour => behaviour.WasCreated && behaviour.Object.IsLive).ToList()) behaviour.Quit();
+        foreach (var behaviour in behaviours.ToList())
+        {
+            if (behaviour is { WasCreated: true, Object.IsLive: true }) behaviour.Quit();
+        }
     }
 
     internal void RunRemovals()
     {
         if (objectsToRemove.Count == 0 && componentsToRemove.Count == 0) return;
         for (var i = 0; i < objectsToRemove.Count; i++) objectsToRemove[i].Discard();
-        for (var i = 0; i < componentsToRemove.Count; i++)
-        {
-            var component = componentsToRemove[i];
-            if (component.Object.Scene == this) component.Object.Discard(component);
-        }
+        for (var i = 0; i < componentsToRemove.Count; i++) componentsToRemove[i].Object.Discard(componentsToRemove[i]);
         objectsToRemove.Clear();
         componentsToRemove.Clear();
-        behaviours.RemoveAll(behaviour => behaviour.IsRemoved || behaviour.Object.Scene != this);
+        behaviours.RemoveAll(static behaviour => behaviour is null or { IsRemoved: true });
     }
 
     private void RunBehaviours(Action<Component> callback)

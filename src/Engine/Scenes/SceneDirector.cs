@@ -25,7 +25,8 @@ public sealed class SceneDirector
     /// <summary>The time spent building and beginning the current scene.</summary>
     public TimeSpan LastLoadTime { get; private set; }
 
-    public bool Has(string name) => entries.Any(entry => entry.Name == name);
+    /// <summary>Whether the scene can be loaded. If not, that is logged.</summary>
+    public bool Expect(string name) => Named(name) is not null;
 
     /// <summary>Opens the first scene at once. For the host, before the first frame.</summary>
     public void Open(string name)

@@ -29,6 +29,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    public bool WasDamaged { get; private set; }
+
     /// <summary>The newest whole save, or failing that whatever can still be read of the damaged ones.</summary>
     public Dictionary<string, StoredValue> Read()
     {
@@ -40,6 +42,7 @@ internal sealed class SaveFile : IDisposable
             {
                 if (SaveFormat.Read(File.ReadAllBytes(path), values) is not { } damage) return values;
                 log.Warn($"{path} is damaged: {damage}");
+                WasDamaged = true;
                 if (salvaged.Count == 0) salvaged = values;
                 SetAside(path);
             }

@@ -1,7 +1,7 @@
 namespace Quennoby.Engine;
 
 /// <summary>Writes snapshots on a thread of its own. When the disk is slower than the game, only the newest is written.</summary>
-internal sealed class SaveWriter : IDisposable
+internal sealed class SaveWriter
 {
     private readonly SaveFile file;
     private readonly Thread thread;
@@ -30,7 +30,8 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Waits for the thread, then writes whatever it has not got onto the disk.</summary>
+    public void Finish(Dictionary<string, StoredValue> values, bool changed)
     {
         lock (gate)
         {
@@ -38,6 +39,7 @@ internal sealed class SaveWriter : IDisposable
             Monitor.Pulse(gate);
         }
         thread.Join();
+        if (changed || lastWriteFailed) file.Write([.. values]);
         file.Dispose();
     }
 

@@ -26,7 +26,7 @@ public sealed class Store : IDisposable
     public static Store Open(string folder, Log log)
     {
         var file = new SaveFile(folder, log);
-        return new Store(log, file.Read(), new SaveWriter(file));
+        return new Store(log, file.Read(), new SaveWriter(file)) { changed = file.WasDamaged };
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -62,11 +62,7 @@ public sealed class Store : IDisposable
     public void Delete(string key) => changed |= values.Remove(key);
 
     /// <summary>Saves, and waits until the disk has it.</summary>
-    public void Dispose()
-    {
-        Save();
-        writer?.Dispose();
-    }
+    public void Dispose() => writer?.Finish(values, changed);
 
     internal void SaveIfDue(double now)
     {

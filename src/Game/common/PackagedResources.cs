@@ -1,3 +1,5 @@
+using Quennoby.Art;
+
 namespace Quennoby.Game.Common;
 
 /// <summary>Everything that the game loads by path.</summary>
@@ -5,5 +7,8 @@ public static class PackagedResources
 {
     public static void Register(Resources resources)
     {
+        Skies.Register(resources);
+        People.Register(resources);
+        Pictures.Register(resources);
     }
 }

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+
+namespace Quennoby.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quennoby-").FullName;
+    private readonly List<string> lines = [];
+
+    [Fact]
+    public void Values_keep_their_kind_and_case_across_a_relaunch()
+    {
+        using (var store = Open())
+        {
+            store.Set("key", 5);
+            store.Set("Key", 5f);
+            store.Set("Key", float.NaN);
+            store.Set("KEY", "تهران \"5\"");
+        }
+        using var reopened = Open();
+        Assert.Equal((5, 5f, "تهران \"5\""), (reopened.Int("key"), reopened.Float("Key"), reopened.Text("KEY")));
+        Assert.Equal((7, 7f), (reopened.Int("Key", 7), reopened.Float("absent", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"ints\": { \"counter\": 2")]
+    [InlineData("not JSON")]
+    [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("""{ "ints": { "counter": "many" }, "floats": {}, "texts": {} }""")]
+    [InlineData("""{ "ints": { "counter": 99999999999 }, "floats": {}, "texts": {} }""")]
+    public void A_damaged_save_is_set_aside_and_the_previous_one_used(string damaged)
+    {
+        SaveCounter(1);
+        SaveCounter(2);
+        for (var round = 1; round <= 2; round++)
+        {
+            File.WriteAllText(In("save.json"), damaged);
+            using var store = Open();
+            Assert.Equal(1, store.Int("counter"));
+            store.Set("counter", 3);
+        }
+        Assert.Equal([damaged, damaged], Directory.GetFiles(folder, "*damaged*").Select(File.ReadAllText));
+        Assert.Contains(lines, line => line.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void With_no_previous_save_the_sound_values_of_a_damaged_one_are_kept()
+    {
+        File.WriteAllText(In("save.json"), """{ "ints": { "bad": [], "counter": 40 }, "floats": {}, "texts": {} }""");
+        Open().Dispose();
+        using var store = Open();
+        Assert.Equal(40, store.Int("counter"));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_old_save_and_the_next_chance_is_taken()
+    {
+        SaveCounter(1);
+        BlockWrites();
+        SaveCounter(2);
+        Assert.Contains(lines, line => line.Contains("could not be saved"));
+
+        using (var store = Open())
+        using (var app = new App([], store, new Log(_ => { }), seed: 1))
+        {
+            Assert.Equal(1, store.Int("counter"));
+            lines.Clear();
+            store.Set("counter", 3);
+            for (var frame = 0; frame < 15; frame++) app.Frame(0.1f);
+            Assert.True(SpinWait.SpinUntil(() => lines.Count > 0, TimeSpan.FromMinutes(1)));
+            File.Delete(In("save.tmp"));
+        }
+        using var reopened = Open();
+        Assert.Equal(3, reopened.Int("counter"));
+
+        void BlockWrites() => File.CreateSymbolicLink(In("save.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : In("nowhere/save"));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_leaves_the_game_playable()
+    {
+        SaveCounter(1);
+        File.Delete(In("save.lock"));
+        Directory.CreateDirectory(In("save.lock"));
+        using var store = Open();
+        store.Set("counter", store.Int("counter") + 1);
+        Assert.Equal(2, store.Int("counter"));
+        Assert.Contains("Nothing will be saved", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_quit()
+    {
+        using (Open()) Assert.Throws<StoreInUseException>(Open);
+        Open().Dispose();
+    }
+
+    [Fact]
+    public void A_game_killed_while_saving_leaves_a_whole_save()
+    {
+        var script = In("writes.play");
+        var writes = Enumerable.Range(1, 50_000).Select(n => $"set first {n}\nset second {n}\nwait 1.1");
+        File.WriteAllLines(script, writes.Prepend("launch GameMode"));
+        var random = new Random(1);
+        for (var round = 0; round < 8; round++)
+        {
+            var before = File.GetLastWriteTimeUtc(In("save.previous.json"));
+            using var game = Process.Start("dotnet", [typeof(Player).Assembly.Location, script, "--data", folder]);
+            SpinWait.SpinUntil(() => game.HasExited || (File.Exists(In("save.previous.json")) && Saves(before)), TimeSpan.FromMinutes(2));
+            Thread.Sleep(random.Next(40));
+            Assert.False(game.HasExited);
+            game.Kill();
+            game.WaitForExit();
+
+            using var store = Open();
+            Assert.Empty(lines);
+            Assert.True(store.Int("first") > 0);
+            Assert.Equal(store.Int("first"), store.Int("second"));
+        }
+
+        bool Saves(DateTime since) => File.GetLastWriteTimeUtc(In("save.previous.json")) > since.AddMilliseconds(200);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private string In(string file) => System.IO.Path.Combine(folder, file);
+
+    private Store Open() => Store.Open(folder, new Log(lines.Add));
+
+    private void SaveCounter(int value)
+    {
+        using var store = Open();
+        store.Set("counter", value);
+    }
+}

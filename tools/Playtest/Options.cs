@@ -1,0 +1,44 @@
+namespace Quennoby.Playtest;
+
+internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bool WantsHelp, string? Data, int Seed, Vector2 Size)
+{
+    public const string Help = """
+        Usage: playtest SCRIPT... [--window] [--size WxH] [--data DIR] [--seed N]
+
+          --window     draw every frame, and save the pictures that the script asks for
+          --size WxH   the window's size; 1280x720 unless given
+          --data DIR   play on that folder's save instead of an empty one
+          --seed N     the game's random seed; 1 unless given
+
+        The script language is described in docs/playtests.md.
+        """;
+
+    public static Options Parse(string[] arguments)
+    {
+        List<string> scripts = [];
+        var options = new Options(scripts, HasWindow: false, WantsHelp: false, Data: null, Seed: 1, Theme.DesignSize);
+        for (var rest = new Queue<string>(arguments); rest.TryDequeue(out var word);)
+        {
+            if (!word.StartsWith('-'))
+            {
+                scripts.Add(word);
+                continue;
+            }
+            options = word switch
+            {
+                "--window" => options with { HasWindow = true },
+                "--help" => options with { WantsHelp = true },
+                "--data" when rest.TryDequeue(out var folder) => options with { Data = folder },
+                "--seed" when rest.TryDequeue(out var text) && int.TryParse(text, out var seed) => options with { Seed = seed },
+                "--size" when rest.TryDequeue(out var text) && SizeOf(text) is { } size => options with { Size = size },
+                _ => throw new PlaytestException($"Unknown or incomplete option {word}. Try --help."),
+            };
+        }
+        return scripts.Count > 0 || options.WantsHelp ? options : throw new PlaytestException("Name at least one script. Try --help.");
+    }
+
+    private static Vector2? SizeOf(string text) =>
+        text.Split('x') is [var across, var up] && int.TryParse(across, out var width) && int.TryParse(up, out var height) && width > 0 && height > 0
+            ? new Vector2(width, height)
+            : null;
+}
