@@ -1,1 +1,58 @@
-return 0;
+using System.Runtime.InteropServices;
+using Quennoby.Game;
+
+namespace Quennoby.Desktop;
+
+internal static class Program
+{
+    private const int CannotStart = 1, BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        var options = Options.Parse(arguments, [.. Launcher.Scenes.Select(scene => scene.Name)]);
+        if (options.Problem is { } problem) return Refuse(problem, BadUsage);
+        try
+        {
+            if (options.WantsHelp) Console.WriteLine(Options.Help);
+            else Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is NoDisplayException or StoreInUseException)
+        {
+            return Refuse(exception.Message, CannotStart);
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var stop = new CancellationTokenSource();
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+
+        var log = new Log(Console.WriteLine);
+        using var store = Store.Open(options.DataFolder ?? Options.UsersDataFolder, log);
+        using var window = Window.Open(1280, 720, log);
+        using var app = Launcher.Start(store, log, Random.Shared.Next(), options.Scene, window);
+        var pacer = new FramePacer();
+        while (!app.QuitRequested && !stop.IsCancellationRequested)
+        {
+            var seconds = pacer.Wait();
+            window.Poll(app);
+            app.Frame(seconds);
+        }
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal is left to end the process, in case the game is stuck.
+            context.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        });
+
+    private static int Refuse(string why, int exitCode)
+    {
+        Console.Error.WriteLine(why);
+        return exitCode;
+    }
+}

@@ -8,7 +8,9 @@ internal sealed unsafe class Device : IDisposable
     private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture());
     private readonly Dictionary<Texture, RenderTarget> targets = [];
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
-    private readonly int maxAnisotropy = Gl.Limit(Gl.MaxAnisotropy);
+
+    // In software, anisotropic filtering of a road that runs to the horizon takes half a second a frame.
+    private readonly int maxAnisotropy = Gl.IsSoftware ? 1 : Gl.Limit(Gl.MaxAnisotropy);
 
     public Device()
     {

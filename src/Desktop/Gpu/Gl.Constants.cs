@@ -6,7 +6,7 @@ internal static partial class Gl
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
     public const int None = 0, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203;
-    public const int ColorBit = 0x4000, DepthBit = 0x100;
+    public const int ColorBit = 0x4000, DepthBit = 0x100, DriverName = 0x1F01;
 
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;

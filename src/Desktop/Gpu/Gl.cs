@@ -71,6 +71,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find(nameof(GetProgramInfoLog));
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv =
         (delegate* unmanaged<uint, int, int*, void>)Find(nameof(GetProgramiv));
+    public static readonly delegate* unmanaged<int, nint> GetString = (delegate* unmanaged<int, nint>)Find(nameof(GetString));
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find(nameof(GetUniformLocation));
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find(nameof(LinkProgram));
@@ -100,6 +101,8 @@ internal static unsafe partial class Gl
 
     // Without it the runtime may look the calls up early, before there is a context to ask.
     static Gl() { }
+
+    public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(DriverName))?.Contains("llvmpipe") ?? false;
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
@@ -131,9 +134,6 @@ internal static unsafe partial class Gl
     private static nint Find(string name)
     {
         if (NativeLibrary.TryGetExport(Library, "gl" + name, out var address)) return address;
-        return OperatingSystem.IsWindows() ? wglGetProcAddress("gl" + name) : X11.glXGetProcAddress("gl" + name);
+        return OperatingSystem.IsWindows() ? Win32.wglGetProcAddress("gl" + name) : X11.glXGetProcAddress("gl" + name);
     }
-
-    [LibraryImport("opengl32.dll", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint wglGetProcAddress(string name);
 }

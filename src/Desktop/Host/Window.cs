@@ -8,9 +8,10 @@ public sealed class Window : IScreen, IDisposable
     private const int LeastWidth = 800, LeastHeight = 480;
 
     private readonly Renderer renderer = new();
-    private readonly Log log;
+    private readonly InputReader input = new();
+    private AudioOutput? audio;
 
-    private Window(Log log) => this.log = log;
+    private Window() { }
 
     /// <summary>Of the frame drawn last, shadows and widgets included.</summary>
     public int DrawCalls { get; private set; }
@@ -29,7 +30,18 @@ public sealed class Window : IScreen, IDisposable
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open a window with OpenGL 3.3.");
         Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new Window(log);
+        if (Gl.IsSoftware) log.Info("No graphics card was found, so the game is drawn in software.");
+        return new Window();
+    }
+
+    /// <summary>Call before each frame: hands the game the window's size, the mouse and the keys, and plays its sound.</summary>
+    public void Poll(App app)
+    {
+        input.Poll(app.Input);
+        if (input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.WindowShouldClose()) app.Quit();
+        app.Display.Size = Size;
+        (audio ??= new AudioOutput()).Feed(app);
     }
 
     public void Draw(App app)
@@ -58,6 +70,7 @@ public sealed class Window : IScreen, IDisposable
 
     public void Dispose()
     {
+        audio?.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -8,7 +8,7 @@ internal static unsafe partial class X11
     public const string GlLibrary = "libGL.so.1";
 
     private const string Library = "libX11.so.6";
-    private const int DoubleBuffered = 5, MajorVersion = 0x2091, MinorVersion = 0x2092;
+    private const int DoubleBuffered = 5, MajorVersion = 0x2091, MinorVersion = 0x2092, ButtonPress = 4, LeftButton = 1;
 
     /// <summary>Tries what opening a window needs, because Raylib crashes where it is missing.</summary>
     /// <returns>A connection to close once the window is open. A server may reset itself when its last client leaves.</returns>
@@ -25,6 +25,14 @@ internal static unsafe partial class X11
         if (HasOpenGl(display)) return display;
         XCloseDisplay(display);
         throw new NoDisplayException("Cannot open a window: the display does not offer OpenGL 3.3.");
+    }
+
+    /// <summary>Whether a press of the left button is waiting in the window's queue, and if so where.</summary>
+    public static Vector2? WaitingClick()
+    {
+        ButtonEvent found = default;
+        XCheckIfEvent(glXGetCurrentDisplay(), null, &NoteClick, &found);
+        return found.Type == ButtonPress ? new Vector2(found.X, found.Y) : null;
     }
 
     [LibraryImport(Library)]
@@ -50,6 +58,14 @@ internal static unsafe partial class X11
         return context != 0;
     }
 
+    // Accepts no event, so that all of them stay in the queue.
+    [UnmanagedCallersOnly]
+    private static int NoteClick(nint display, ButtonEvent* waiting, ButtonEvent* found)
+    {
+        if (waiting->Type == ButtonPress && waiting->Button == LeftButton) *found = *waiting;
+        return 0;
+    }
+
     [UnmanagedCallersOnly]
     private static int Ignore(nint display, nint error) => 0;
 
@@ -73,4 +89,20 @@ internal static unsafe partial class X11
 
     [LibraryImport(GlLibrary)]
     private static partial void glXDestroyContext(nint display, nint context);
+
+    [LibraryImport(GlLibrary)]
+    private static partial nint glXGetCurrentDisplay();
+
+    [LibraryImport(Library)]
+    private static partial int XCheckIfEvent(
+        nint display, void* accepted, delegate* unmanaged<nint, ButtonEvent*, ButtonEvent*, int> accepts, ButtonEvent* argument);
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct ButtonEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(64)] public int X;
+        [FieldOffset(68)] public int Y;
+        [FieldOffset(84)] public int Button;
+    }
 }

@@ -15,7 +15,7 @@ public sealed class Mixer
         {
             foreach (var speaker in scene.Stage.Speakers)
             {
-                if (speaker is not { IsPlaying: true, Sound: { } sound }) continue;
+                if (speaker is not { NeedsMixing: true, Sound: { } sound }) continue;
 
                 // The world falls silent while it is paused; music and the widgets' sounds do not.
                 var paused = speaker.Range is not null && app.Clock.Scale == 0;

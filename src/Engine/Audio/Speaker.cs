@@ -3,6 +3,8 @@ namespace Quennoby.Engine;
 /// <summary>Plays one sound at a time, from its object's place or from everywhere.</summary>
 public sealed class Speaker(Sound? sound = null) : Component
 {
+    private const double MixerLag = 0.1;
+
     private double endsAt;
 
     public Sound? Sound { get; set; } = sound;
@@ -16,6 +18,9 @@ public sealed class Speaker(Sound? sound = null) : Component
     public float? Range { get; init; }
 
     public bool IsPlaying => IsRunning && Clock.RealTime < endsAt;
+
+    /// <summary>The mixer runs only every few frames, and would otherwise miss a click and cut the end off longer sounds.</summary>
+    internal bool NeedsMixing => endsAt > 0 && Clock.RealTime < endsAt + MixerLag;
 
     /// <summary>The mixer's place in the samples.</summary>
     internal double Cursor { get; set; }
