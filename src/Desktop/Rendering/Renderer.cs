@@ -38,7 +38,7 @@ internal sealed class Renderer : IDisposable
         var main = app.Scene.Stage.MainCamera;
         if (main is not null) picture.Draw(app, main, world);
 
-        (size, showsWorld) = (app.Display.Size, main is not null);
+        (widgets, size, showsWorld) = (app.Ui.Paint(), app.Display.Size, main is not null);
         RenderTarget.BindWindow(width, height);
         Compose();
         if (framesOfScene++ % FramesBetweenSweeps == 0) device.Sweep();
