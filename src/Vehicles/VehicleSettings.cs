@@ -7,4 +7,7 @@ public sealed class VehicleSettings
     public HandlingPreset Handling { get; set; }
     public SpeedUnit SpeedUnit { get; set; }
     public bool NoParticleEffects { get; set; }
+
+    /// <summary>How far above the roof the third-person camera rides, in metres.</summary>
+    public float ChaseHeight { get; set; } = 1;
 }

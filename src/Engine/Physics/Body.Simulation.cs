@@ -10,7 +10,7 @@ public sealed partial class Body
     private Pose current;
     private Pose shown;
     private Pose placed;
-    private Vector3 extent = Vector3.One;
+    private Box3 solidBounds = Box3.Around(default, Vector3.One);
     private Vector3 entryVelocity;
     private Vector3 entrySpin;
     private bool teleported;
@@ -47,7 +47,7 @@ public sealed partial class Body
             Reach = MathF.Max(Reach, Vector3.Max(-bounds.Min, bounds.Max).Length());
             if (!part.Collider.IsTrigger) solid = solid.With(bounds);
         }
-        extent = solid == Box3.Empty ? Vector3.One : solid.Size;
+        solidBounds = solid == Box3.Empty ? Box3.Around(default, Vector3.One) : solid;
         reshaped = true;
     }
 

@@ -31,6 +31,16 @@ public sealed partial class Body : Component
 
     public Vector3 WorldCentreOfMass => Object.Position + Object.DirectionToWorld(CentreOfMass);
 
+    /// <summary>The box around its solid colliders, along the object's own axes.</summary>
+    public Box3 Bounds
+    {
+        get
+        {
+            if (IsRunning) Scene.Physics.Settle();
+            return solidBounds;
+        }
+    }
+
     protected internal override bool IsPassive => true;
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
@@ -83,7 +93,7 @@ public sealed partial class Body : Component
 
     private Vector3 Moments()
     {
-        var squared = extent * extent;
+        var squared = solidBounds.Size * solidBounds.Size;
         var moments = Inertia ?? Mass / 12 * new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y);
         return Vector3.Max(moments, new Vector3(Mass * 1e-4f));
     }

@@ -8,6 +8,7 @@ public static class PackagedResources
     public static void Register(Resources resources)
     {
         Skies.Register(resources);
+        CarNoises.Register(resources);
         People.Register(resources);
         Pictures.Register(resources);
     }
