@@ -45,6 +45,7 @@ public static class Icons
         Line("M3 11.5L5.5 5h13l2.5 6.5V17H3z M3.5 11h17 O7 14 .3 O17 14 .3") + Line("M5.5 17.5v1.5 M18.5 17.5v1.5", 3.4f);
     public static readonly Outline Garage = Line("M3 20.5V9l9-5.5L21 9v11.5 M7 20.5V11.5h10v9 M7 14.8h10 M7 18h10");
     public static readonly Outline Wrench = Line("M5 19l7.5-7.5", 3.8f) + Outline.Arc(15.8f, 8.2f, 4.2f, 5, 265).Stroked(3.2f);
+    public static readonly Outline Height = Line("M12 4v16 M8 7.5l4-4 4 4 M8 16.5l4 4 4-4 M3.5 12h4 M16.5 12h4");
     public static readonly Outline Paint = Line("M6 3.5h14v6H6z M6 6.5H3.5v6H13V15") + Line("M13 16.5v4", 3.8f);
     public static readonly Outline Wheel = Line("O12 12 9.3 O12 12 2") + Spokes(5, 2.5f, 8.5f, 1.8f);
     public static readonly Outline Steering = Line("O12 12 9.3 M3.5 10.5Q12 8 20.5 10.5 M12 13v8") + Outline.Circle(12, 11.8f, 3);

@@ -12,6 +12,30 @@ public static class Furniture
     public static Button BackButton(this Widget parent, string name = "back", Place? place = null) =>
         parent.Button(name, BackCaption, place ?? Place.TopRight(Theme.Margin, Theme.Margin, 150, 52), Icons.Back).WithKeys(Key.Escape);
 
+    /// <summary>The name of a screen, beside its back button.</summary>
+    public static Label ScreenTitle(this Widget parent, string text)
+    {
+        var title = parent.Title(text, Place.TopRight(194, Theme.Margin, 400, 52), align: TextAlign.Right);
+        title.HasShadow = true;
+        return title;
+    }
+
+    /// <summary>A button that says "buy" and the price.</summary>
+    public static Button BuyButton(this Widget parent, string name, int price, Place place) =>
+        parent.Button(name, $"خرید {price}", place, Icons.Coin, ButtonStyle.Primary);
+
+    /// <summary>The ring round the chosen one of several round swatches. It starts hidden.</summary>
+    public static Panel SelectionRing(this Button swatch)
+    {
+        var ring = swatch.SelectionMark();
+        (ring.Place, ring.Color, ring.BorderWidth) = (Place.Fill(-7), Rgba.Clear, 3);
+        return ring;
+    }
+
+    /// <summary>The button at the foot of a dialog. Escape presses it.</summary>
+    public static Button CloseButton(this Dialog dialog) =>
+        dialog.Body.Button($"close {dialog.Root.Object.Name}", "بستن", Place.Bottom(0, 0, 200, 54), style: ButtonStyle.Primary).WithKeys(Key.Escape);
+
     /// <summary>A hidden dialog over a scrim. Show and hide its <see cref="Dialog.Root"/>, and fill its body.</summary>
     public static Dialog Dialog(this Widget parent, string name, string title, float width, float height, Outline? icon = null)
     {

@@ -19,7 +19,7 @@ public static class GameModeScene
         race.Caption.Size = training.Caption.Size = 28;
 
         var notice = canvas.Dialog("firstTimePanel", "کیفیت گرافیک", 700, 400, Icons.Info);
-        var close = notice.Body.Button("closeFirstTimePanel", "", Place.Bottom(0, 0, 200, 54), style: ButtonStyle.Primary).WithKeys(Key.Escape);
+        var close = notice.CloseButton();
         var loading = LoadingBar.Build(canvas);
 
         var manager = scene.Add(new GameModeManager

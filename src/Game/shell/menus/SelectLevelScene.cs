@@ -18,8 +18,7 @@ public static class SelectLevelScene
         var canvas = scene.Canvas("Level menu");
         var back = canvas.BackButton();
         back.Object.Add(new ChangeSkyboxSceneOne { material = ownSky });
-        var title = canvas.Title("", Place.TopRight(194, Theme.Margin, 400, 52), align: TextAlign.Right);
-        title.HasShadow = true;
+        var title = canvas.ScreenTitle("");
         var cards = canvas.Row(Place.Top(0, 104, 4 * CardWidth + 3 * Gap, CardHeight), Gap);
         RaceSizeRow.Build(canvas, Place.BottomRight(Theme.Margin, Theme.Margin, 560, 72));
         var loading = LoadingBar.Build(canvas);

@@ -6,9 +6,6 @@ namespace Quennoby.Game.Shell;
 /// <summary>Builds the settings sheet, with <see cref="OptionsMenuNew"/> and <see cref="GameResolution"/> on it.</summary>
 public static class OptionsPanel
 {
-    public const float Width = 640;
-    public const float Height = 580;
-
     private static readonly (string Name, string Caption, Func<OptionsMenuNew, Action> Handler)[] Qualities =
     [
         ("veryLowQuality", "خیلی پایین", menu => menu.veryLowQualityMethod),
@@ -27,9 +24,9 @@ public static class OptionsPanel
     ];
 
     /// <param name="moreEffects">Shown from medium quality up.</param>
-    public static Panel Build(Widget parent, Place place, IReadOnlyList<Camera> cameras, IReadOnlyList<SceneObject> moreEffects)
+    public static Panel Build(Widget parent, IReadOnlyList<Camera> cameras, IReadOnlyList<SceneObject> moreEffects)
     {
-        var panel = parent.Panel("options", place);
+        var panel = parent.Panel("options", Place.Right(Theme.Margin, -34, 640, 580));
         var sheet = panel.Column(Place.Inset(16, 28, 20, 28), gap: 6);
 
         var qualityRow = Section(sheet, Icons.Sparkle, "کیفیت گرافیک", 50);

@@ -11,7 +11,7 @@ public static class SettingScene
 
         var canvas = scene.Canvas("Settings");
         canvas.BackButton().OnClick(() => scene.App.Scenes.Load(SceneNames.GameMode));
-        canvas.Title("تنظیمات", Place.TopRight(194, Theme.Margin, 400, 52), align: TextAlign.Right).HasShadow = true;
-        OptionsPanel.Build(canvas, Place.Right(Theme.Margin, -34, OptionsPanel.Width, OptionsPanel.Height), [backdrop.Camera], [backdrop.Extras]);
+        canvas.ScreenTitle("تنظیمات");
+        OptionsPanel.Build(canvas, [backdrop.Camera], [backdrop.Extras]);
     }
 }
