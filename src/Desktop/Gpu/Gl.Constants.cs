@@ -4,7 +4,7 @@ internal static partial class Gl
 {
     public const int Triangles = 4, Clockwise = 0x900, Anticlockwise = 0x901;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
+    public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037;
     public const int None = 0, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203;
     public const int ColorBit = 0x4000, DepthBit = 0x100, DriverName = 0x1F01;
 

@@ -6,8 +6,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
     private readonly Dictionary<TSource, TCopy> copies = [];
     private readonly HashSet<TSource> used = [];
 
-    public int Count => copies.Count;
-
     public TCopy this[TSource source]
     {
         get

@@ -37,6 +37,8 @@ public sealed class Window : IScreen, IDisposable
     /// <summary>Call before each frame: hands the game the window's size, the mouse and the keys, and plays its sound.</summary>
     public void Poll(App app)
     {
+        // Only a window that someone plays in waits for the monitor; a script runs as fast as it can.
+        if (!Raylib.IsWindowState(ConfigFlags.VSyncHint)) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         input.Poll(app.Input);
         if (input.WasPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         if (Raylib.WindowShouldClose()) app.Quit();

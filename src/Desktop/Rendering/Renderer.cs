@@ -28,6 +28,7 @@ internal sealed class Renderer : IDisposable
     {
         device.BeginFrame();
         device.Level = QualityLevel.Of(app.Display.Quality);
+        (widgets, size) = (app.Ui.Paint(), app.Display.Size);
         if (scene != app.Scene) Enter(app.Scene);
 
         foreach (var camera in app.Scene.Stage.Cameras)
@@ -38,7 +39,7 @@ internal sealed class Renderer : IDisposable
         var main = app.Scene.Stage.MainCamera;
         if (main is not null) picture.Draw(app, main, world);
 
-        (widgets, size, showsWorld) = (app.Ui.Paint(), app.Display.Size, main is not null);
+        showsWorld = main is not null;
         RenderTarget.BindWindow(width, height);
         Compose();
         if (framesOfScene++ % FramesBetweenSweeps == 0) device.Sweep();
@@ -62,7 +63,7 @@ internal sealed class Renderer : IDisposable
 
     private void Compose()
     {
-        if (showsWorld) picture.Show(size);
+        if (showsWorld) picture.Show();
         else RenderTarget.Clear(Backdrop, Gl.ColorBit);
         widgetPass.Draw(widgets, size);
     }
@@ -77,6 +78,7 @@ internal sealed class Renderer : IDisposable
         // Painted on all cores now, and not one by one in the middle of play as each comes into view.
         var textures = next.Root.All<Model>().Where(model => model.IsRunning)
             .SelectMany(model => new[] { model.Material?.Texture, model.Material?.GlowTexture }).OfType<Texture>().ToHashSet();
+        foreach (var batch in widgets.Batches) textures.Add(batch.Texture);
         Parallel.ForEach(textures, texture => _ = texture.Pixels);
         foreach (var texture in textures) device.CopyOf(texture);
     }

@@ -27,8 +27,8 @@ internal sealed class WorldPicture(Device device) : IDisposable
         multisampled!.CopyOut(blur > 0 ? Gl.ColorBit | Gl.DepthBit : Gl.ColorBit);
     }
 
-    /// <summary>Fills whatever is being drawn into, which has that size.</summary>
-    public void Show(Vector2 size)
+    /// <summary>Fills whatever is being drawn into.</summary>
+    public void Show()
     {
         if (plain is null) return;
         var features = device.Level.Extras & Features.SmoothEdges | (blur > 0 ? Features.MotionBlur : Features.None);

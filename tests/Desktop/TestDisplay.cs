@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quennoby.Tests;
+
+/// <summary>Makes sure that there is a display for tests to open a window on, by starting a virtual one where there is none.</summary>
+public sealed class TestDisplay : IDisposable
+{
+    private readonly Process? server;
+
+    public TestDisplay()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true };
+        server = Process.Start(start)!;
+
+        // Native libraries do not see the variables that .NET sets.
+        Assert.Equal(0, setenv("DISPLAY", $":{server.StandardOutput.ReadLine()}", 1));
+    }
+
+    public void Dispose()
+    {
+        const int Terminate = 15;
+        if (server is null) return;
+
+        // Asked, not killed, so that it removes its socket.
+        _ = kill(server.Id, Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+}
