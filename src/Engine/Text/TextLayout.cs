@@ -47,11 +47,14 @@ public sealed class TextLayout
             fromRight |= ReadingOrder.IsRightToLeft(character);
             if (char.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.Control) continue;
             if (i + 1 < line.Length && Ligature(character, line[i + 1]) is { } ligature) (character, i) = (ligature, i + 1);
-            paragraph.Add((character, font[character]));
+            paragraph.Add((character, font[PersianForm(character)]));
             KeepStopWithItsSentence();
         }
         return fromRight;
     }
+
+    // The shaper's digits are Arabic-Indic, but Persian writes its own four, five and six.
+    private static char PersianForm(char sign) => sign is >= '\u0660' and <= '\u0669' ? (char)(sign - '\u0660' + '\u06F0') : sign;
 
     // Lam and the alef after it are always written as one sign.
     private static char? Ligature(char left, char right) => (left, right) switch

@@ -24,5 +24,5 @@ public static class Theme
     public static Rgba Control => Rgba.Hex(0x252E40, 0.92f);
     public static Rgba Well => Rgba.Hex(0x04070C, 0.6f);
     public static Rgba Line => Rgba.White.Faded(0.13f);
-    public static Rgba Scrim => Rgba.Hex(0x04070C, 0.62f);
+    public static Rgba Scrim => Rgba.Hex(0x04070C, 0.72f);
 }

@@ -31,7 +31,7 @@ public static class OptionsPanel
 
         var qualityRow = Section(sheet, Icons.Sparkle, "کیفیت گرافیک", 50);
         var qualities = Qualities.Select(row => qualityRow.Button(row.Name, row.Caption, Place.Fill())).ToList();
-        var effects = sheet.Row(Place.Tall(52), gap: 56);
+        var effects = sheet.Row(Place.Tall(54), gap: 10);
         AddResolutions(Section(sheet, Icons.Monitor, "وضوح تصویر", 50));
         var controlRow = Section(sheet, Icons.Steering, "شیوه فرمان دادن", 92);
         var controls = Controls.Select(row => controlRow.Button(row.Name, row.Caption, Place.Fill(), row.Icon)).ToList();
@@ -44,8 +44,8 @@ public static class OptionsPanel
             qualityTextLINE = [.. qualities.Select(button => button.SelectionMark())],
             controlImage = [.. controls.Select(button => button.SelectionMark())],
             mainSlider = Section(sheet, Icons.Volume, "صدا", 36).Slider("volume", Place.Fill(), value: volume),
-            motionBlurToggle = effects.Toggle("motionBlur", "تاری حرکت", Place.Fill()),
-            vignetteToggle = effects.Toggle("vignette", "تیرگی گوشه‌ها", Place.Fill()),
+            motionBlurToggle = Switch(effects, "motionBlur", "تاری حرکت"),
+            vignetteToggle = Switch(effects, "vignette", "تیرگی گوشه‌ها"),
             targetCamera = cameras,
             moreEffectObjects = moreEffects,
         };
@@ -70,6 +70,14 @@ public static class OptionsPanel
         var marks = GameResolution.Sizes.Select((size, index) =>
             row.Button(SettingKeys.Resolution.Keys[index], Fa.Digits($"{size.X} × {size.Y}"), Place.Fill()).OnClick(handlers[index]).SelectionMark());
         row.Object.Add(new ChoiceMarks([.. marks], store => SettingKeys.Resolution.Last(store, absent: true)));
+    }
+
+    private static Toggle Switch(Widget row, string name, string caption)
+    {
+        var well = row.Add("Well", Panel.Flat(Theme.Well, Theme.ControlRadius), Place.Inset(top: 4));
+        var toggle = well.Toggle(name, caption, Place.Inset(right: 18, left: 12));
+        toggle.Caption.Size = 19;
+        return toggle;
     }
 
     private static Stack Section(Widget sheet, Outline icon, string title, float height)
