@@ -1,0 +1,3 @@
+namespace Quennoby.Art;
+
+public enum CarKind { Hatchback, Saloon, Coupe, Suv, Pickup, Army, Lorry, Tractor }
