@@ -1,0 +1,39 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quennoby.Services;
+
+/// <summary>The copy of one downloaded picture in the data folder. It is named by a hash, so no address can steer where it goes.</summary>
+internal sealed class PictureCache(string path, Log log)
+{
+    public static PictureCache? Of(Host host, string address, Log log) => host.DataFolder is { } data
+        ? new PictureCache(Path.Combine(data, "cache", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))), log)
+        : null;
+
+    public byte[]? Read()
+    {
+        byte[]? file = null;
+        if (File.Exists(path)) Try(() => file = File.ReadAllBytes(path));
+        return file;
+    }
+
+    public void Write(byte[] file) => Try(() =>
+    {
+        var draft = $"{path}.{Path.GetRandomFileName()}";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(draft, file);
+        File.Move(draft, path, overwrite: true);
+    });
+
+    private void Try(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Warn($"The picture cache cannot be used: {exception.Message}");
+        }
+    }
+}
