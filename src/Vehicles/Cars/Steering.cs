@@ -5,20 +5,21 @@ public sealed class Steering
 {
     public const float FullLock = 38;
 
+    private const float TyreSlip = 2.6f;
+
     /// <summary>Where the steering wheel stands, from -1 to 1.</summary>
     public float Position { get; private set; }
 
-    /// <summary>The angle in degrees that full steering gives at a speed in metres a second.</summary>
-    public static float LockAt(float speed, float wheelbase, float grip = 1)
-    {
-        const float tyreSlip = 2.6f;
-        return MathF.Min(FullLock, Maths.Degrees(wheelbase * grip * Chassis.Gravity / MathF.Max(1, speed * speed)) + tyreSlip);
-    }
+    /// <summary>The angle in degrees that full steering gives at the present speed.</summary>
+    public float Lock { get; private set; } = FullLock;
 
     /// <param name="assist">From 0 to 1: how far the wheels follow a slide by themselves.</param>
     internal void Step(Chassis chassis, float wanted, float slideAngle, float assist, Handling handling)
     {
         var speed = chassis.Body.Velocity.Length();
+        var tightestCurve = handling.FrontGrip * Chassis.Gravity / MathF.Max(1, speed * speed);
+        Lock = MathF.Min(FullLock, Maths.Degrees(chassis.Wheelbase * tightestCurve) + TyreSlip);
+
         var returning = (wanted - Position) * Position < 0;
         var rate = returning ? 6 : float.Lerp(3.2f, 1.5f, Maths.Fraction(speed, 5, 35));
         Position = Maths.Approach(Position, wanted, rate * handling.SteerRate * Clock.Step);
@@ -26,7 +27,7 @@ public sealed class Steering
         // Steering into a slide gets all the lock that it takes to catch it.
         var slide = slideAngle - Math.Clamp(slideAngle, -3, 3);
         var catching = Position * slide > 0 ? MathF.Abs(slide) * (1 - assist) : 0;
-        var angle = Position * (LockAt(speed, chassis.Wheelbase, handling.FrontGrip) + catching) + slide * assist;
+        var angle = Position * (Lock + catching) + slide * assist;
         chassis.FrontLeft.SteerAngle = chassis.FrontRight.SteerAngle = Math.Clamp(angle, -FullLock, FullLock);
     }
 }

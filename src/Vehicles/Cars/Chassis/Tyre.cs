@@ -11,10 +11,12 @@ namespace Quennoby.Vehicles;
 public sealed class Tyre
 {
     private const float RollingResistance = 0.012f;
-    private const float SlowestRoll = 0.001f;
+    private const float SlowestRoll = 0.1f;
     private const float FullSlide = 5;
+    private const float StrainRate = 4;
 
     private readonly float peakSlip;
+    private Vector2 strain;
 
     internal Tyre(float peakSlip) => this.peakSlip = peakSlip;
 
@@ -52,6 +54,14 @@ public sealed class Tyre
 
     internal float Inertia => OwnInertia + DriveInertia;
 
+    /// <summary>A damper alone would let a parked car creep, so a standing tyre remembers how far it has been pushed and pushes back.</summary>
+    internal void Strain(Vector2 roadSpeed)
+    {
+        var standing = roadSpeed.Length() < SlowestRoll && Slip < 1;
+        strain = standing ? strain + roadSpeed * Clock.Step : default;
+        if (Spin != 0) strain.X = 0;
+    }
+
     internal void SpinFreely(Wheel wheel, float seconds)
     {
         (Impulse, SlideSpeed, Slip, BrakeWasEased, DriveWasEased) = (default, 0, 0, false, false);
@@ -63,6 +73,7 @@ public sealed class Tyre
     {
         var (radius, inertia) = (wheel.Radius, Inertia);
         var road = new Vector2(motion.SpeedAlong(patch.Forward, patch.Arm), motion.SpeedAlong(patch.Side, patch.Arm));
+        road += strain * StrainRate;
         var give = new Vector2(motion.Give(patch.Forward, patch.Arm), motion.Give(patch.Side, patch.Arm));
 
         var peakSpeed = peakSlip * MathF.Max(MathF.Abs(road.X), SlowestRoll);

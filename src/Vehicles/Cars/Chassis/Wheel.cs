@@ -91,6 +91,8 @@ public sealed class Wheel
         // Tyre forces act at the suspension's roll centre, not on the ground, which keeps the body's lean and dive modest.
         var arm = mount with { Y = mount.Y - Extension - Radius + builtRadius * 0.1f } - body.CentreOfMass;
         patch = new Patch(arm, normal, Vector3.Cross(side, normal), side) { Extension = Extension };
+        var travel = car.DirectionToLocal(body.VelocityAt(hit.Point));
+        Tyre.Strain(new Vector2(Vector3.Dot(travel, patch.Forward), Vector3.Dot(travel, side)));
     }
 
     /// <summary>Carries the car for one slice of a step, and repeats the tyre's last push as a first guess at the next.</summary>

@@ -1,0 +1,135 @@
+using Quennoby.Vehicles;
+
+namespace Quennoby.Game.Levels;
+
+/// <summary>The computer driver of traffic and race opponents: steers from waypoint to waypoint, and away from what its rays see.</summary>
+public sealed class CarEngine(Chassis chassis) : Component
+{
+    /// <summary>What carries this tag is driven over or into, never avoided.</summary>
+    public const string TerrainTag = "Terrain";
+
+    private const float Reached = 1;
+    private const float PassingReach = 25;
+    private const float SecondsOnSide = 3;
+
+    private readonly List<SceneObject> nodes = [];
+    private bool avoiding;
+    private float resetTime;
+
+    /// <summary>The waypoint container. It is read once, when the driver starts.</summary>
+    public SceneObject? path { get; set; }
+    public float maxSteerAngle { get; set; } = 45;
+    public float turnSpeed { get; set; } = 5;
+    public float maxMotorTorque { get; set; } = 80;
+    public float maxBrakeTorque { get; set; } = 150;
+    public float currentSpeed { get; private set; }
+    public float maxSpeed { get; set; } = 100;
+    public Vector3 centerOfMass { get; set; }
+    public bool isBraking { get; set; }
+    public float sensorLength { get; set; } = 3;
+    public Vector3 frontSensorPosition { get; set; } = new(0, 0.2f, 0.5f);
+    public float frontSideSensorPosition { get; set; } = 0.2f;
+    public float frontSensorAngle { get; set; } = 30;
+    public int currectNode { get; private set; }
+    public float targetSteerAngle { get; private set; }
+
+    /// <summary>The waypoint being driven to; null before the start, or without a path.</summary>
+    public SceneObject? Waypoint => nodes.Count > 0 ? nodes[currectNode] : null;
+
+    private Wheel wheelFL => chassis.FrontLeft;
+    private Wheel wheelFR => chassis.FrontRight;
+    private Wheel wheelRL => chassis.RearLeft;
+    private Wheel wheelRR => chassis.RearRight;
+
+    protected override void OnStart()
+    {
+        chassis.Body.CentreOfMass = centerOfMass;
+        if (path is not null) nodes.AddRange(path.Subtree().Skip(1).Where(IsShown));
+        if (nodes.Count == 0) Log.Warn($"The driver of \"{Object.Name}\" has no waypoints, and stays where it is.");
+
+        bool IsShown(SceneObject node) => node == path || (node.Active && IsShown(node.Parent!));
+    }
+
+    protected override void OnStep()
+    {
+        if (nodes.Count == 0)
+        {
+            chassis.Park();
+            return;
+        }
+        Sensors();
+        ApplySteer();
+        Drive();
+        CheckWaypointDistance();
+        Braking();
+        LerpToSteerAngle();
+        resetCar();
+    }
+
+    private void Sensors()
+    {
+        avoiding = false;
+        var right = Object.PointToWorld(frontSensorPosition with { X = frontSideSensorPosition });
+        var left = Object.PointToWorld(frontSensorPosition with { X = -frontSideSensorPosition });
+        var multiplier = Feel(left, -frontSensorAngle, out var leftAhead) - Feel(right, frontSensorAngle, out _);
+        if (multiplier == 0 && leftAhead is { } wall) multiplier = wall.Normal.X < 0 ? -1 : 1;
+        if (avoiding) targetSteerAngle = maxSteerAngle * multiplier;
+    }
+
+    /// <summary>1 for an obstacle straight ahead of a sensor, a half for one on its angled ray, else 0.</summary>
+    private float Feel(Vector3 origin, float angle, out RayHit? ahead)
+    {
+        ahead = null;
+        var straight = Cast(origin, 0, out var hit);
+        if ((!straight && !Cast(origin, angle, out hit)) || hit.Collider.Object.Tag == TerrainTag) return 0;
+        avoiding = true;
+        if (straight) ahead = hit;
+        return straight ? 1 : 0.5f;
+    }
+
+    private bool Cast(Vector3 origin, float angle, out RayHit hit)
+    {
+        var (sin, cos) = MathF.SinCos(Maths.Radians(angle));
+        return Scene.Physics.Raycast(new Ray(origin, Object.DirectionToWorld(new(sin, 0, cos))), sensorLength, out hit, ignore: chassis.Body);
+    }
+
+    private void ApplySteer()
+    {
+        if (!avoiding) targetSteerAngle = maxSteerAngle * Object.DirectionToLocal(nodes[currectNode].Position - Object.Position).Unit().X;
+    }
+
+    private void Drive()
+    {
+        currentSpeed = MathF.Tau * wheelFL.Radius * wheelFL.Rpm * 60 / 1000;
+        wheelFL.MotorTorque = wheelFR.MotorTorque = currentSpeed < maxSpeed && !isBraking ? maxMotorTorque : 0;
+    }
+
+    // A waypoint also counts once the car is past it: one missed by over a metre would otherwise be circled for ever.
+    private void CheckWaypointDistance()
+    {
+        var waypoint = nodes[currectNode].Position;
+        var leg = waypoint - nodes[Maths.Wrap(currectNode - 1, nodes.Count)].Position;
+        var beyond = Object.Position - waypoint;
+        var distance = beyond.Length();
+        if (distance < Reached || (distance < PassingReach && Vector3.Dot(beyond, leg) > 0)) currectNode = (currectNode + 1) % nodes.Count;
+    }
+
+    private void Braking() => wheelRL.BrakeTorque = wheelRR.BrakeTorque = isBraking ? maxBrakeTorque : 0;
+
+    private void LerpToSteerAngle()
+    {
+        var blend = Maths.Clamp01(turnSpeed * Clock.Step);
+        wheelFL.SteerAngle = float.Lerp(wheelFL.SteerAngle, targetSteerAngle, blend);
+        wheelFR.SteerAngle = float.Lerp(wheelFR.SteerAngle, targetSteerAngle, blend);
+    }
+
+    private void resetCar()
+    {
+        var angles = Object.Angles;
+        if (angles.Z is <= 60 or >= 300) return;
+        resetTime += Clock.Step;
+        if (resetTime <= SecondsOnSide) return;
+        chassis.Body.Teleport(Object.Position + Vector3.UnitY * 3, Turn.Yaw(angles.Y));
+        resetTime = 0;
+    }
+}
