@@ -26,6 +26,14 @@ public sealed class Proving : IDisposable
     public float WorstLean { get; private set; }
     public float WorstSlide { get; private set; }
 
+    public static T Measure<T>(Action<CarController>? tune, Func<Proving, T> figure)
+    {
+        using var run = new Proving(tune);
+        return figure(run);
+    }
+
+    public static void NoAids(CarController car) => car.Aids.Abs = car.Aids.Esp = car.Aids.Tcs = car.Aids.SteeringAssist = false;
+
     public static void Pad(Scene scene)
     {
         var pad = scene.Add("Pad");
@@ -63,6 +71,14 @@ public sealed class Proving : IDisposable
         }
         return steps * Clock.Step;
     }
+
+    /// <summary>The highest that a figure gets while the controls are held.</summary>
+    public float Most(Controls controls, float seconds, Func<float> figure) =>
+        Enumerable.Range(0, (int)(seconds / Clock.Step)).Max(_ =>
+        {
+            Hold(controls, Clock.Step);
+            return figure();
+        });
 
     public float SecondsTo(float kmh, bool nitrous = false) => Hold(new Controls(Throttle: 1, Nitrous: nitrous), 90, () => Car.Speed >= kmh);
 

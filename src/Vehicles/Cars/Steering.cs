@@ -13,13 +13,15 @@ public sealed class Steering
     /// <summary>The angle in degrees that full steering gives at the present speed.</summary>
     public float Lock { get; private set; } = FullLock;
 
+    /// <summary>The steer angle that takes the tyres to their limit at a speed in metres a second.</summary>
+    public static float LockAt(float speed, float wheelbase, float grip = 1) =>
+        MathF.Min(FullLock, Maths.Degrees(wheelbase * grip * Chassis.Gravity / MathF.Max(1, speed * speed)) + TyreSlip);
+
     /// <param name="assist">From 0 to 1: how far the wheels follow a slide by themselves.</param>
     internal void Step(Chassis chassis, float wanted, float slideAngle, float assist, Handling handling)
     {
         var speed = chassis.Body.Velocity.Length();
-        var tightestCurve = handling.FrontGrip * Chassis.Gravity / MathF.Max(1, speed * speed);
-        Lock = MathF.Min(FullLock, Maths.Degrees(chassis.Wheelbase * tightestCurve) + TyreSlip);
-
+        Lock = LockAt(speed, chassis.Wheelbase, handling.FrontGrip);
         var returning = (wanted - Position) * Position < 0;
         var rate = returning ? 6 : float.Lerp(3.2f, 1.5f, Maths.Fraction(speed, 5, 35));
         Position = Maths.Approach(Position, wanted, rate * handling.SteerRate * Clock.Step);

@@ -3,16 +3,19 @@ using Quennoby.Vehicles;
 namespace Quennoby.Game.Levels;
 
 /// <summary>
-/// Sits beside a <see cref="CarEngine"/>, which only steers and accelerates: brakes for bends and for cars ahead, and gets the car out
-/// when it is stuck. It leaves the driver's brake flag and speed cap to the race, and must come after the driver on the car.
+/// Sits beside a <see cref="CarEngine"/>, which only steers and accelerates: brakes for bends and for cars ahead, steadies the steering
+/// at speed, and gets the car out when it is stuck. It leaves the driver's brake flag and speed cap to the race.
+/// It must come after the driver on the car.
 /// </summary>
 public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
 {
+    private const float SteadyFrom = 20;
     private const float Creep = 2.5f;
     private const float QueueingPatience = 4;
     private const float LostAfter = 14;
 
     private readonly BackingOut backingOut = new();
+    private readonly float fullSteer = driver.maxSteerAngle;
     private Route? line;
     private float[] speeds = [];
     private int at;
@@ -45,6 +48,7 @@ public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
         if (!wasWorking || line is null) ReadPath();
 
         var speed = chassis.ForwardSpeed;
+        SteadyTheWheel(speed);
         var allowed = MathF.Min(BendSpeed(speed), FollowingSpeed(speed));
         var wantsToGo = !driver.isBraking && driver.maxSpeed > 0;
         chassis.FrontLeft.BrakeTorque = chassis.FrontRight.BrakeTorque = 0;
@@ -62,6 +66,14 @@ public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
     {
         line = driver.path?.Find<Path>()?.Line;
         if (line is not null) (speeds, at) = (line.Speeds(Pace), line.Nearest(Object.Position));
+    }
+
+    // The driver steers as hard at any speed, which would make a fast car weave and a dodging one spin.
+    private void SteadyTheWheel(float speed)
+    {
+        driver.maxSteerAngle = fullSteer * MathF.Min(1, SteadyFrom / MathF.Max(1, speed));
+        var most = Steering.LockAt(speed, chassis.Wheelbase);
+        chassis.FrontLeft.SteerAngle = chassis.FrontRight.SteerAngle = Math.Clamp(chassis.FrontLeft.SteerAngle, -most, most);
     }
 
     private float BendSpeed(float speed)
