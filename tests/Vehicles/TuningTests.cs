@@ -17,7 +17,7 @@ public sealed class TuningTests
         ["traction control"] = new(car => car.Aids.Tcs = true, WheelspinAtLaunch, 0.6f),
         ["stability program"] = new(car => car.Aids.Esp = true, PowerSlide, 0.4f),
         ["traction assist"] = new(car => car.Aids.TractionAssist = true, PowerSlide, 0.1f),
-        ["steering assist"] = new(car => car.Aids.SteeringAssist = true, PowerSlide, 0.1f),
+        ["steering assist"] = new(car => car.Aids.SteeringAssist = true, KickedTail, 0.1f),
         ["front drive"] = new(car => car.Drivetrain = Drivetrain.FWD, PowerSlide, 0.7f),
         ["all-wheel drive"] = new(car => car.Drivetrain = Drivetrain.AWD, WheelspinAtLaunch, 0.3f),
         ["biased drive"] = new(car => car.Drivetrain = Drivetrain.BIASED, run => Strengthened(run).SecondsTo(60), 0.1f),
@@ -147,6 +147,12 @@ public sealed class TuningTests
         Strengthened(run).Most(new Controls(Throttle: 1), 2, () => run.Car.Chassis.RearLeft.Tyre.SlideSpeed);
 
     private static float PowerSlide(Proving run) => run.Rolling(35).Most(new Controls(Throttle: 1, Steer: 1), 3, () => run.WorstSlide);
+
+    private static float KickedTail(Proving run)
+    {
+        run.Rolling(60).Car.Body.AngularVelocity = Vector3.UnitY * 2.5f;
+        return run.Most(default, 2, () => MathF.Abs(run.Heading));
+    }
 
     private static float Lean(Proving run) => run.Rolling(80).Most(new Controls(Steer: 1), 2, () => run.WorstLean);
 

@@ -28,7 +28,7 @@ public sealed class DrivingAids
     /// <summary>How hard the stability program is turning the car, from -1, to the left, to 1.</summary>
     private float correction;
 
-    internal float Countersteer => SteeringAssist ? SteeringAssistStrength : 0;
+    internal float Countersteer => SteeringAssist ? SteeringAssistStrength * 1.5f : 0;
 
     /// <summary>The share of the throttle that the stability program lets through.</summary>
     internal float ThrottleAllowed => 1 - 0.8f * MathF.Abs(correction);

@@ -23,7 +23,7 @@ internal sealed record Handling(
     [
         new(1.00f, Chassis.RearGripMargin, SlideGrip: 0.75f, Power: 1.00f, SteerRate: 1.0f, SlideAllowed: 25, Straightening: 3),
         new(1.25f, 1.42f, SlideGrip: 0.80f, Power: 1.15f, SteerRate: 1.2f, SlideAllowed: 12, Straightening: 8),
-        new(1.00f, 0.92f, SlideGrip: 0.88f, Power: 1.70f, SteerRate: 1.5f, SlideAllowed: 22, Straightening: 22, Slides: true),
+        new(1.00f, 0.86f, SlideGrip: 0.88f, Power: 1.70f, SteerRate: 1.5f, SlideAllowed: 22, Straightening: 22, Slides: true),
         new(1.45f, 1.65f, SlideGrip: 0.92f, Power: 1.40f, SteerRate: 1.5f, SlideAllowed: 8, Straightening: 18),
         new(1.70f, 1.85f, SlideGrip: 0.97f, Power: 2.00f, SteerRate: 1.9f, SlideAllowed: 15, Straightening: 25),
     ];

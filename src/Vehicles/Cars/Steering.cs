@@ -17,7 +17,7 @@ public sealed class Steering
     public static float LockAt(float speed, float wheelbase, float grip = 1) =>
         MathF.Min(FullLock, Maths.Degrees(wheelbase * grip * Chassis.Gravity / MathF.Max(1, speed * speed)) + TyreSlip);
 
-    /// <param name="assist">From 0 to 1: how far the wheels follow a slide by themselves.</param>
+    /// <param name="assist">How far the wheels follow a slide by themselves: at 1 they point where the car is going.</param>
     internal void Step(Chassis chassis, float wanted, float slideAngle, float assist, Handling handling)
     {
         var speed = chassis.Body.Velocity.Length();
@@ -28,7 +28,7 @@ public sealed class Steering
 
         // Steering into a slide gets all the lock that it takes to catch it.
         var slide = slideAngle - Math.Clamp(slideAngle, -3, 3);
-        var catching = Position * slide > 0 ? MathF.Abs(slide) * (1 - assist) : 0;
+        var catching = Position * slide > 0 ? MathF.Abs(slide) * MathF.Max(0, 1 - assist) : 0;
         var angle = Position * (Lock + catching) + slide * assist;
         chassis.FrontLeft.SteerAngle = chassis.FrontRight.SteerAngle = Math.Clamp(angle, -FullLock, FullLock);
     }

@@ -13,7 +13,7 @@ public sealed class RouteDriver(CarController car) : Component
     public SceneObject? Waypoints { get; set => (field, pilot) = (value, null); }
     public Pace Pace { get; set => (field, pilot) = (value, null); } = Pace.Racing;
 
-    protected override void OnEnable() => car.ExternallyDriven = true;
+    protected override void OnEnable() => car.Enabled = car.ExternallyDriven = true;
 
     protected override void OnDisable() => (car.ExternallyDriven, car.Controls) = (false, default);
 

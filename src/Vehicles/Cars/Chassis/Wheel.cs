@@ -13,7 +13,6 @@ public sealed class Wheel
 
     private readonly Chassis chassis;
     private readonly Vector3 mount;
-    private readonly float builtRadius;
     private Patch patch;
     private float extensionBefore;
     private float roll;
@@ -22,7 +21,7 @@ public sealed class Wheel
     internal Wheel(Chassis chassis, Vector3 hub, Axle axle, float peakSlip)
     {
         (this.chassis, Axle) = (chassis, axle);
-        Radius = builtRadius = hub.Y;
+        Radius = hub.Y;
         Tyre = new Tyre(peakSlip);
         Extension = extensionBefore = axle.RestExtension;
         mount = hub + Vector3.UnitY * Extension;
@@ -88,8 +87,8 @@ public sealed class Wheel
         var (sin, cos) = MathF.SinCos(Maths.Radians(SteerAngle));
         var side = Vector3.Cross(normal, new Vector3(sin, 0, cos)).Unit();
 
-        // Tyre forces act at the suspension's roll centre, not on the ground, which keeps the body's lean and dive modest.
-        var arm = mount with { Y = mount.Y - Extension - Radius + builtRadius * 0.1f } - body.CentreOfMass;
+        // The leverage of tyre forces neither grows with ride height nor with grip, so no set-up can tip the car over on level ground.
+        var arm = (mount - body.CentreOfMass) with { Y = -body.CentreOfMass.Y / MathF.Max(Chassis.RearGripMargin, Tyre.Grip) };
         patch = new Patch(arm, normal, Vector3.Cross(side, normal), side) { Extension = Extension };
         var travel = car.DirectionToLocal(body.VelocityAt(hit.Point));
         Tyre.Strain(new Vector2(Vector3.Dot(travel, patch.Forward), Vector3.Dot(travel, side)));
