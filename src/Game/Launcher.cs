@@ -1,5 +1,7 @@
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 using Quennoby.Game.Shell;
+using Quennoby.Services;
 
 namespace Quennoby.Game;
 
@@ -16,10 +18,11 @@ public static class Launcher
     ];
 
     /// <summary>A game with its first scene open. The host runs its frames, then disposes it before the store.</summary>
-    public static App Start(Store store, Log log, int seed, string scene = FirstScene, IScreen? screen = null)
+    public static App Start(Store store, Log log, int seed, string scene = FirstScene, IScreen? screen = null, Host? host = null)
     {
         var app = new App(Scenes, store, log, seed) { Screen = screen };
         PackagedResources.Register(app.Resources);
+        app.AddServices(host ?? new Host(), HouseAdverts.All);
         StoredSettings.Apply(app);
         app.Scenes.Open(scene);
         return app;

@@ -1,5 +1,6 @@
 using Quennoby.Desktop;
 using Quennoby.Game;
+using Quennoby.Services;
 
 namespace Quennoby.Playtest;
 
@@ -42,7 +43,7 @@ public sealed class Player : IDisposable
     {
         if (IsRunning) throw new PlaytestException("The game is already running.");
         if (Launcher.Scenes.All(entry => entry.Name != scene)) throw new PlaytestException($"There is no scene \"{scene}\".");
-        app = Launcher.Start(Store, Log, seed + 1000 * launches++, scene, Window);
+        app = Launcher.Start(Store, Log, seed + 1000 * launches++, scene, Window, Host.In(DataFolder));
         app.Display.Size = Size;
         Frames(1);
     }

@@ -13,6 +13,10 @@ public sealed class Clock
     private bool inStep;
 
     public float Scale { get; set => field = Math.Max(0, value); } = 1;
+
+    /// <summary>Holds game time whatever the scale, for something that lies over the whole game.</summary>
+    public bool IsFrozen { get; set; }
+
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float RealDelta { get; private set; }
@@ -29,7 +33,7 @@ public sealed class Clock
         Frame++;
         RealDelta = Math.Min(seconds, LongestFrame);
         RealTime += RealDelta;
-        frameDelta = RealDelta * Scale;
+        frameDelta = IsFrozen ? 0 : RealDelta * Scale;
         Time += frameDelta;
         owed += frameDelta;
     }

@@ -22,7 +22,7 @@ internal static class CarSolids
     }
 
     /// <summary>A box between two opposite corners.</summary>
-    public static MeshBuilder Block(this MeshBuilder mesh, Vector3 from, Vector3 to) => mesh.Box((from + to) / 2, Vector3.Abs(to - from));
+    public static MeshBuilder Between(this MeshBuilder mesh, Vector3 from, Vector3 to) => mesh.Box((from + to) / 2, Vector3.Abs(to - from));
 
     /// <summary>A thin tube through a run of points.</summary>
     public static MeshBuilder Tube(this MeshBuilder mesh, float radius, params ReadOnlySpan<Vector3> points)

@@ -53,7 +53,7 @@ internal static class Interior
         var mesh = car.WholeTrim;
         mesh.Paint(Plastic * 1.25f).Pad(new(0, top - 0.1f, dash + 0.02f), new(car.Form.CabinFoot(2.5f).X * 2 - 0.06f, 0.22f, 0.16f), 0.04f);
         mesh.Paint(Plastic).Pad(new(hip.X, top - 0.02f, dash), new(0.36f, 0.15f, 0.18f), 0.035f);
-        mesh.Block(new(-0.11f, hip.Y - 0.14f, hip.Z - 0.1f), new(0.11f, hip.Y + 0.06f, dash));
+        mesh.Between(new(-0.11f, hip.Y - 0.14f, hip.Z - 0.1f), new(0.11f, hip.Y + 0.06f, dash));
         mesh.Paint(Black).Plate(new(0, top - 0.1f, dash - 0.062f), Vector3.UnitX * 0.26f, Vector3.UnitY * 0.13f);
         mesh.Paint(Rgba.Hex(0x3C8DB0)).Plate(new(0, top - 0.085f, dash - 0.064f), Vector3.UnitX * 0.17f, Vector3.UnitY * 0.06f);
         foreach (var offset in new[] { -0.068f, 0.068f })

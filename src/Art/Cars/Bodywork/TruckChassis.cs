@@ -14,9 +14,9 @@ internal static class TruckChassis
     {
         var (design, form) = (car.Design, car.Form);
         float deck = Deck(design), axle = -design.Wheelbase / 2;
-        car.Trim.Paint(Seam).Block(new(0.28f, deck - 0.3f, design.Rear + 0.05f), new(0.42f, deck, form.Rear + 0.1f));
-        car.Trim.Block(new(0, design.WheelRadius - 0.1f, axle - 0.12f), new(form.HalfWidth - 0.3f, design.WheelRadius + 0.1f, axle + 0.12f));
-        car.Trim.Paint(Plastic).Block(new(0, deck - 0.2f, design.Rear + 0.1f), new(0.3f, deck - 0.04f, form.Rear));
+        car.Trim.Paint(Seam).Between(new(0.28f, deck - 0.3f, design.Rear + 0.05f), new(0.42f, deck, form.Rear + 0.1f));
+        car.Trim.Between(new(0, design.WheelRadius - 0.1f, axle - 0.12f), new(form.HalfWidth - 0.3f, design.WheelRadius + 0.1f, axle + 0.12f));
+        car.Trim.Paint(Plastic).Between(new(0, deck - 0.2f, design.Rear + 0.1f), new(0.3f, deck - 0.04f, form.Rear));
         AddTank(car, form.Rear - 0.2f, axle + design.WheelRadius + 0.3f);
         AddRearLamps(car);
         if (design.Kind == CarKind.Lorry) AddCargoBox(car);
@@ -39,7 +39,7 @@ internal static class TruckChassis
     private static void AddRearLamps(Coachwork car)
     {
         float y = LampHeight(car.Design), z = car.Design.Rear, edge = car.Form.HalfWidth - 0.04f;
-        car.Trim.Paint(Plastic).Block(new(0, y - 0.1f, z), new(edge, y + 0.1f, z + 0.1f));
+        car.Trim.Paint(Plastic).Between(new(0, y - 0.1f, z), new(edge, y + 0.1f, z + 0.1f));
         Lens(car.Indicator, edge - 0.1f, 0.13f);
         Lens(car.Tail, edge - 0.32f, 0.28f);
         Lens(car.Reverse, edge - 0.53f, 0.11f);
@@ -51,21 +51,21 @@ internal static class TruckChassis
     {
         var (design, form) = (car.Design, car.Form);
         Vector3 low = new(0, Deck(design) + 0.1f, design.Rear + 0.03f), high = new(form.HalfWidth + 0.03f, design.Height + 0.5f, form.Rear - 0.1f);
-        car.WholeTrim.Paint(Rgba.Hex(0xE9EAE6)).Block(low with { X = -high.X }, high);
-        car.Paint.Paint(Rgba.White).Block(new(high.X - 0.01f, low.Y + 0.3f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.62f, high.Z - 0.05f));
+        car.WholeTrim.Paint(Rgba.Hex(0xE9EAE6)).Between(low with { X = -high.X }, high);
+        car.Paint.Paint(Rgba.White).Between(new(high.X - 0.01f, low.Y + 0.3f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.62f, high.Z - 0.05f));
         car.Trim.Paint(Seam).Box(new(high.X - 0.33f, low.Y - 0.38f, -design.Wheelbase / 2 - design.WheelRadius - 0.1f), new(0.58f, 0.76f, 0.02f));
         if (!car.Fine) return;
-        car.Paint.Block(new(high.X - 0.01f, low.Y + 0.68f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.74f, high.Z - 0.05f));
+        car.Paint.Between(new(high.X - 0.01f, low.Y + 0.68f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.74f, high.Z - 0.05f));
         var frame = car.Chrome.Paint(Reflector);
         foreach (var y in new[] { low.Y, high.Y })
         {
             frame.Beam(new(high.X, y, low.Z - 0.03f), new(high.X, y, high.Z + 0.03f), 0.06f, 0.09f);
             foreach (var z in new[] { low.Z, high.Z }) frame.Beam(new(0, y, z), new(high.X, y, z), 0.055f, 0.085f);
         }
-        foreach (var z in new[] { low.Z, high.Z }) frame.Block(new(high.X - 0.04f, low.Y, z - 0.025f), new(high.X + 0.025f, high.Y, z + 0.025f));
+        foreach (var z in new[] { low.Z, high.Z }) frame.Between(new(high.X - 0.04f, low.Y, z - 0.025f), new(high.X + 0.025f, high.Y, z + 0.025f));
         frame.Tube(0.016f, new(0.2f, low.Y, low.Z - 0.03f), new(0.2f, high.Y, low.Z - 0.03f));
         frame.Box(new(0.32f, low.Y + 0.5f, low.Z - 0.03f), new(0.24f, 0.035f, 0.02f));
-        car.Trim.Paint(Seam).Block(low - new Vector3(0, 0, 0.004f), new(0.01f, high.Y, low.Z));
+        car.Trim.Paint(Seam).Between(low - new Vector3(0, 0, 0.004f), new(0.01f, high.Y, low.Z));
     }
 
     private static void AddCoupling(Coachwork car)
@@ -73,7 +73,7 @@ internal static class TruckChassis
         var design = car.Design;
         float deck = Deck(design), axle = -design.Wheelbase / 2, reach = design.WheelRadius * 1.2f;
         car.WholeTrim.Paint(Steel).Cylinder(new(0, deck, axle + 0.35f), new(0, deck + 0.13f, axle + 0.35f), 0.38f, 0.46f, 10);
-        car.Trim.Block(new(0, deck, axle + 1), new(0.5f, deck + 0.03f, car.Form.Rear - 0.05f));
+        car.Trim.Between(new(0, deck, axle + 1), new(0.5f, deck + 0.03f, car.Form.Rear - 0.05f));
         var steps = car.Fine ? 6 : 3;
         for (var step = 0; step < steps; step++) car.Paint.Paint(Rgba.White).Beam(Guard(step), Guard(step + 1), design.WheelWidth * 2 + 0.08f, 0.035f);
 
