@@ -42,7 +42,10 @@ internal sealed class Renderer : IDisposable
         showsWorld = main is not null;
         RenderTarget.BindWindow(width, height);
         Compose();
-        if (framesOfScene++ % FramesBetweenSweeps == 0) device.Sweep();
+        if (framesOfScene % FramesBetweenSweeps == 0) device.Sweep();
+
+        // The last scene and the scraps of building this one go now, while the picture stands still anyway, and not during play.
+        if (framesOfScene++ == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Puts the last frame together again, because what a window has shown cannot be read back.</summary>

@@ -110,13 +110,16 @@ vec4 lit(vec4 base) {
     glints += sun * (glint(dot(mirrored, toSun.xyz)) * saturated(sunSlant * 8.0));
 
     // The sky holds no ground, and it is the dark ground under a bright horizon that makes paint look polished.
-    vec3 around = textureLod(SkyCube, mirrored, 2.0 + 5.0 * (1.0 - SMOOTHNESS)).rgb;
+    vec3 around = textureLod(SkyCube, mirrored, 1.5 + 7.0 * (1.0 - SMOOTHNESS)).rgb;
     around *= 0.4 + 0.6 * saturated(0.6 + mirrored.y * (1.0 + 12.0 * SMOOTHNESS * SMOOTHNESS));
     float brightness = dot(around, vec3(0.3, 0.5, 0.2));
     color = mix(color, base.rgb * (mix(around, vec3(brightness), 0.5) * 1.05 + 0.22 * sqrt(light)), METALLIC * 0.85);
 
     float grazing = 1.0 - saturated(dot(facing, toEye));
     float coat = SMOOTHNESS * SMOOTHNESS * (0.1 + 0.6 * grazing * grazing * grazing * grazing);
+
+    // Lamps and clouds are far brighter than the white that stands for them, and show even in a faint reflection.
+    glints += around * (brightness * brightness * brightness * SMOOTHNESS * SMOOTHNESS * 0.3);
     glints *= mix(vec3(1.0), base.rgb + 0.4, METALLIC);
     return vec4(toned(mix(color * base.a, around, coat) + glints), mix(base.a, 1.0, coat));
 #else
