@@ -1,3 +1,4 @@
+using Quennoby.Game.Common;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Tests;
@@ -5,14 +6,16 @@ namespace Quennoby.Tests;
 /// <summary>One car on an endless pad, and the standard manoeuvres to measure it by.</summary>
 public sealed class Proving : IDisposable
 {
-    public Proving(Action<CarController>? tune = null, Action<Scene>? build = null, Template? template = null)
+    public Proving(Action<CarController>? tune = null, Action<Scene>? build = null, Func<Resources, SceneObject>? template = null)
     {
         Rig = new Rig(scene =>
         {
+            PackagedResources.Register(scene.Resources);
             Pad(scene);
             build?.Invoke(scene);
         });
-        Car = Rig.Scene.SpawnVehicle(template ?? Saloon, Vector3.Zero, Quaternion.Identity, true, controllable: true, engineRunning: true);
+        var car = template?.Invoke(Rig.App.Resources) ?? Saloon();
+        Car = Rig.Scene.SpawnVehicle(() => car, default, Quaternion.Identity, asPlayer: true, controllable: true, engineRunning: true);
         tune?.Invoke(Car);
         Hold(default, 1);
     }

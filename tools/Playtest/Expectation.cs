@@ -15,6 +15,7 @@ internal static class Expectation
             ("hidden", [var name]) => player.View.IsVisible(name.Text) ? "It is visible." : null,
             ("text", [var text]) => player.View.ShowsText(text.Text) ? null : $"The texts are: {Texts(player)}",
             ("key", [var key, var comparison, var value]) => Key(player.Store, key.Text, comparison.Text, value.Value),
+            ("speed", [var comparison, var kmh]) => Speed(KeyDriver.CarOf(player).Speed, comparison.Text, kmh.Number),
             _ => "This is nothing that a script can expect.",
         };
         if (complaint is not null) throw new PlaytestException(complaint);
@@ -32,6 +33,10 @@ internal static class Expectation
             : Holds(found.Number, comparison, wanted.Number);
         return holds ? null : $"It holds {found}.";
     }
+
+    // Equal means as the gauge shows it, since no speed is ever exact.
+    private static string? Speed(float kmh, string comparison, float wanted) =>
+        Holds(comparison == "=" ? MathF.Round(kmh) : kmh, comparison, wanted) ? null : $"The speed is {kmh:F1} km/h.";
 
     private static bool Holds(double found, string comparison, double wanted) => comparison switch
     {

@@ -7,7 +7,7 @@ namespace Quennoby.Playtest;
 /// <summary>Plays the real game through the pointer and the keys, at a fixed 60 frames a second. Scripts and tests share it.</summary>
 public sealed class Player : IDisposable
 {
-    private const int FramesPerSecond = 60;
+    internal const int FramesPerSecond = 60;
     private const int DragFrames = 10;
 
     private readonly int seed;

@@ -44,6 +44,8 @@ public sealed class Script(string name, string text)
             case ("slide", [var target, var value]): player.Slide(target.Text, value.Number); break;
             case ("type", [var typed]): player.Type(typed.Text); break;
             case ("hold", [var keys, var seconds]): player.Hold(seconds.Number, keys.Keys); break;
+            case ("drive", [var target]): new KeyDriver(player).Drive(target.Text, KeyDriver.UsualSpeed); break;
+            case ("drive", [var target, var kmh]): new KeyDriver(player).Drive(target.Text, kmh.Number); break;
             case ("expect", [var what, .. var rest]): Expectation.Check(player, what.Text, rest); break;
             case ("list", []): List(player); break;
             case ("shot", [var file]): player.Window?.SavePicture(file.Text); break;

@@ -11,5 +11,6 @@ public static class PackagedResources
         CarNoises.Register(resources);
         People.Register(resources);
         Pictures.Register(resources);
+        CarTemplates.Register(resources);
     }
 }
