@@ -8,13 +8,18 @@ namespace Quennoby.Game;
 /// <summary>The game's scenes, and the way to start it.</summary>
 public static class Launcher
 {
-    public const string FirstScene = SceneNames.GameMode;
+    public const string FirstScene = SceneNames.Splash;
 
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
+        new(0, SceneNames.Splash, StartupScenes.Splash),
+        new(3, SceneNames.SelectCarTraining, ShowroomScene.MainMenu),
         new(4, SceneNames.GameMode, GameModeScene.Build),
         new(5, SceneNames.Settings, SettingScene.Build),
+        new(6, SceneNames.SelectCarRace, ShowroomScene.ForRace),
         new(7, SceneNames.SelectLevel, SelectLevelScene.Build),
+        new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
+        new(16, SceneNames.ForestLoading, StartupScenes.ForestLoading),
     ];
 
     /// <summary>A game with its first scene open. The host runs its frames, then disposes it before the store.</summary>

@@ -12,6 +12,10 @@ public static class Furniture
     public static Button BackButton(this Widget parent, string name = "back", Place? place = null) =>
         parent.Button(name, BackCaption, place ?? Place.TopRight(Theme.Margin, Theme.Margin, 150, 52), Icons.Back).WithKeys(Key.Escape);
 
+    /// <summary>Darkens the top of the window, so that a title reads over any scenery. Add it before what goes on it.</summary>
+    public static void TopShade(this Widget parent) =>
+        parent.Add("Shade", Panel.Flat(Theme.Panel), Place.TopStrip(0, 170)).FadeTo = Theme.Panel.Faded(0);
+
     /// <summary>The name of a screen, beside its back button.</summary>
     public static Label ScreenTitle(this Widget parent, string text)
     {

@@ -41,8 +41,8 @@ public sealed class GameModeManager : LoadingMenu
     protected override void OnCreate()
     {
         Clock.Scale = 1;
-        Store.Set("FreeRidingCityLevelSelected", false);
-        Store.Set("RaceCityLevel", false);
+        Store.Set(LevelModeKeys.FreeRide, false);
+        Store.Set(LevelModeKeys.CityRace, false);
 
         trainingText.Say("رانندگی آزاد");
         raceText.Say("مسابقه");

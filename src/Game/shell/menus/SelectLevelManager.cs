@@ -21,7 +21,7 @@ public sealed class SelectLevelManager : LoadingMenu
 
     public void cityLevel()
     {
-        Store.Set("RaceCityLevel", true);
+        Store.Set(LevelModeKeys.CityRace, true);
         LoadAfterBar(SceneNames.CityLevel);
     }
 

@@ -16,6 +16,7 @@ public static class SelectLevelScene
         yield return 0.8f;
 
         var canvas = scene.Canvas("Level menu");
+        canvas.TopShade();
         var back = canvas.BackButton();
         back.Object.Add(new ChangeSkyboxSceneOne { material = ownSky });
         var title = canvas.ScreenTitle("");

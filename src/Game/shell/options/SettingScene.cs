@@ -10,6 +10,7 @@ public static class SettingScene
         yield return 0.8f;
 
         var canvas = scene.Canvas("Settings");
+        canvas.TopShade();
         canvas.BackButton().OnClick(() => scene.App.Scenes.Load(SceneNames.GameMode));
         canvas.ScreenTitle("تنظیمات");
         OptionsPanel.Build(canvas, [backdrop.Camera], [backdrop.Extras]);
