@@ -1,8 +1,8 @@
 namespace Quennoby.Vehicles;
 
 /// <summary>Shows fire at a car's tailpipes: orange on a backfire, long and blue on nitrous.</summary>
-/// <param name="tailpipes">In the car's own space.</param>
-public sealed class ExhaustFlames(CarController car, Material material, IReadOnlyList<Vector3> tailpipes) : Component
+/// <param name="tailpipes">Each points the way the gas leaves.</param>
+public sealed class ExhaustFlames(CarController car, Material material, IReadOnlyList<SceneObject> tailpipes) : Component
 {
     private static readonly Flame Backfire = new(Rgba.Hex(0xFFC860), Rgba.Hex(0xFF3808, 0.2f), Length: 0.55f);
     private static readonly Flame Nitrous = new(Rgba.Hex(0xB8E4FF), Rgba.Hex(0x2848FF, 0.25f), Length: 1.1f);
@@ -23,7 +23,7 @@ public sealed class ExhaustFlames(CarController car, Material material, IReadOnl
         }
     }
 
-    private Model AddJet(Vector3 tailpipe) => Object.Add("Exhaust Flame", tailpipe).Add(new Model(Backfire.Mesh, material) { CastsShadow = false });
+    private Model AddJet(SceneObject tailpipe) => tailpipe.Add("Flame").Add(new Model(Backfire.Mesh, material) { CastsShadow = false });
 
     // A mesh and not particles, which a fast car would leave behind as a row of dots.
     private sealed record Flame(Rgba Core, Rgba Tip, float Length)
@@ -38,10 +38,10 @@ public sealed class ExhaustFlames(CarController car, Material material, IReadOnl
             for (var i = 0; i < Glows; i++)
             {
                 var along = i / (Glows - 1f);
-                var (centre, width) = (new Vector3(0, 0, -0.06f - 0.75f * length * along), float.Lerp(0.3f, 0.16f, along));
+                var (centre, width) = (new Vector3(0, 0, 0.08f + 0.75f * length * along), float.Lerp(0.3f, 0.16f, along));
                 Vector3 x = Vector3.UnitX * width, y = Vector3.UnitY * width, z = Vector3.UnitZ * (length * 0.55f);
                 mesh.Paint(Rgba.Lerp(core, tip, MathF.Sqrt(along)));
-                mesh.Plate(centre, x, y).Plate(centre, z, y).Plate(centre, -z, y).Plate(centre, x, z);
+                mesh.Plate(centre, -x, y).Plate(centre, z, y).Plate(centre, -z, y).Plate(centre, x, z);
             }
             return mesh.Build();
         }
