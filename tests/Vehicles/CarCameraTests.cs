@@ -16,7 +16,7 @@ public sealed class CarCameraTests
             for (var i = 0; i < 30; i++)
             {
                 run.Hold(new Controls(Throttle: 1, Steer: 0.5f), 0.1f);
-                if (mode is CameraMode.FirstPerson or CameraMode.Wheel) Assert.True(Vector3.Distance(camera.Object.Position, run.Position) < 3);
+                if (mode is CameraMode.FirstPerson or CameraMode.Wheel) Assert.True((camera.Object.Position - run.Position).Length() < 3);
                 else Assert.True(camera.Camera.ToScreen(run.Position + Vector3.UnitY) is { } point && window.Contains(point), $"{mode}");
             }
             camera.NextMode();

@@ -55,9 +55,7 @@ public sealed partial class Body
     internal void Show(float blend)
     {
         NoticeMove();
-        var pose = blend >= 1 || previous == current
-            ? current
-            : new Pose(Vector3.Lerp(previous.Position, current.Position, blend), Quaternion.Lerp(previous.Rotation, current.Rotation, blend));
+        var pose = blend >= 1 || previous == current ? current : previous.Toward(current, blend);
         if (pose == shown) return;
         Object.SetPose(pose.Position, pose.Rotation);
         (shown, placed) = (pose, new Pose(Object.Position, Object.Rotation));
@@ -113,5 +111,9 @@ public sealed partial class Body
         teleported = true;
     }
 
-    private readonly record struct Pose(Vector3 Position, Quaternion Rotation);
+    private readonly record struct Pose(Vector3 Position, Quaternion Rotation)
+    {
+        public Pose Toward(Pose other, float blend) =>
+            new(Vector3.Lerp(Position, other.Position, blend), Quaternion.Lerp(Rotation, other.Rotation, blend));
+    }
 }

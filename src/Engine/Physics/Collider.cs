@@ -44,7 +44,9 @@ public sealed class Collider : Component
 
     /// <summary>Where the world has filed the collider; null while it is out of the world.</summary>
     internal Placement? Placement { get; set; }
-    internal bool IsUnsettled { get; set; }
+
+    /// <summary>The world that has yet to catch up with the collider, if any.</summary>
+    internal PhysicsWorld? UnsettledIn { get; set; }
 
     protected internal override bool IsPassive => true;
 

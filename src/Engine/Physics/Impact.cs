@@ -4,7 +4,7 @@ namespace Quennoby.Engine;
 /// <param name="Speed">How fast the two were closing along the normal, in metres a second.</param>
 public readonly record struct Impact(Collider Other, Vector3 Point, Vector3 Normal, float Speed);
 
-/// <summary>For a component on a <see cref="Body"/>'s object. It hears of the hardest knock of each step; one crash may last a few.</summary>
+/// <summary>For a component on a <see cref="Body"/>'s object. It hears each step's hardest knock; a crash may last a few.</summary>
 public interface IImpactListener
 {
     void OnImpact(Impact impact);

@@ -79,15 +79,13 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         if (collider.Placement is { } placement) Unfile(placement);
         collider.Placement = null;
-        if (collider.IsUnsettled) unsettled.RemoveAt(unsettled.LastIndexOf(collider));
-        collider.IsUnsettled = false;
     }
 
     /// <summary>Notes that a collider is new or has moved. The work waits for the next query or step.</summary>
     internal void Unsettle(Collider collider)
     {
-        if (collider.IsUnsettled || !collider.IsRunning) return;
-        collider.IsUnsettled = true;
+        if (collider.UnsettledIn == this || !collider.IsRunning) return;
+        collider.UnsettledIn = this;
         unsettled.Add(collider);
     }
 
@@ -96,7 +94,9 @@ public sealed partial class PhysicsWorld : IDisposable
         if (unsettled.Count == 0) return;
         foreach (var collider in unsettled)
         {
-            collider.IsUnsettled = false;
+            if (collider.UnsettledIn != this) continue;
+            collider.UnsettledIn = null;
+            if (!collider.IsRunning) continue;
             var placement = collider.Placement ??= new Placement(collider, placements++);
             var body = collider.Body;
             if (placement.Body != body) Unfile(placement);

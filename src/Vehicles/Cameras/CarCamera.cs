@@ -62,19 +62,21 @@ public sealed class CarCamera(Camera camera) : Component
         camera.FieldOfView = shot.FieldOfView;
     }
 
-    private static Vector3 EyeOf(CarController car) => car.Object.Child(EyeName)?.LocalPosition ?? car.Body.Bounds.Max with { X = 0, Z = 0 };
+    private static Vector3 EyeOf(CarController car) =>
+        car.Object.Child(EyeName)?.LocalPosition ?? car.Body.Bounds.Max with { X = 0, Z = 0 };
 
     private static Shot Mounted(Subject subject, Vector3 place, float pitch, float yaw) =>
         new(subject.Object.PointToWorld(place), subject.Object.Rotation * Turn.Euler(pitch, yaw, 0), 62);
 
     private Shot Take(Subject subject)
     {
-        var (bounds, chassis) = (subject.Bounds, subject.Car.Chassis);
+        var chassis = subject.Car.Chassis;
+        var byTheDoor = new Vector3(subject.Bounds.Min.X - 0.42f, chassis.FrontLeft.Radius * 1.7f, chassis.Wheelbase / 2 - 1.7f);
         return Mode switch
         {
             CameraMode.ThirdPerson => Orbit?.Take(subject) ?? chase.Take(subject, settings.ChaseHeight),
             CameraMode.FirstPerson => Mounted(subject, eye, 4, subject.Car.Steering.Position * 5),
-            CameraMode.Wheel => Mounted(subject, new(bounds.Min.X - 0.42f, chassis.FrontLeft.Radius * 1.7f, chassis.Wheelbase / 2 - 1.7f), 2, 5),
+            CameraMode.Wheel => Mounted(subject, byTheDoor, 2, 5),
             CameraMode.Fixed => roadside.Take(subject),
             CameraMode.Cinematic => Cinematic(subject),
             _ => FromAbove(subject),

@@ -25,13 +25,14 @@ internal sealed class ChaseView
 
         var turn = Turn.Euler(-Maths.Degrees(slope) * 0.8f, heading, 0);
         var centre = subject.Centre with { Y = level };
-        var wanted = centre + Vector3.Transform(new Vector3(0, size.Y * 0.5f + height, -(size.Z * 0.62f + size.Y * 1.5f + 1.3f)), turn);
-        var focus = centre + Vector3.Transform(new Vector3(lead * 0.7f, size.Y * 0.55f, size.Z * 0.5f + 1 - height * 0.6f), turn);
+        var behind = size.Z * 0.62f + size.Y * 1.7f + 1.7f - 0.6f * rush;
+        var wanted = centre + Vector3.Transform(new Vector3(0, size.Y * 0.6f + height, -behind), turn);
+        var focus = centre + Vector3.Transform(new Vector3(lead * 0.7f, size.Y * 0.2f, size.Z * 0.3f + 0.6f - height * 0.5f), turn);
 
         // It jumps in ahead of a wall, and eases back out.
         var roof = subject.Centre + Vector3.UnitY * (size.Y * 0.5f + 0.3f);
         var clear = subject.ClearShare(roof, wanted);
         reach = MathF.Min(clear, float.Lerp(reach, clear, subject.Ease(3)));
-        return Shot.Toward(Vector3.Lerp(roof, wanted, reach), focus, 54 + 12 * rush);
+        return Shot.Toward(Vector3.Lerp(roof, wanted, reach), focus, 54 + 10 * rush);
     }
 }

@@ -42,6 +42,6 @@ public sealed class OrbitView
         // Aimed a little low, which lifts the car clear of the buttons along the bottom of the window.
         var focus = subject.Centre - Vector3.UnitY * (subject.Bounds.Size.Y * 0.25f);
         var back = Vector3.Transform(-Vector3.UnitZ, Turn.Euler(RestingPitch + up, around, 0));
-        return Shot.Toward(subject.Reachable(focus + back * (subject.Bounds.Size.Length() * 1.35f * zoom)), focus, 40);
+        return Shot.Toward(subject.Reachable(focus + back * (subject.Bounds.Size.Length() * 1.25f * zoom)), focus, 40);
     }
 }

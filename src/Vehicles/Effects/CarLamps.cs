@@ -16,7 +16,7 @@ public sealed class CarLamps(CarController car) : Component
     /// <summary>One spot serves both headlamps, since only a few lights can shine at a time.</summary>
     public required Light Beam { get; init; }
 
-    public Rgba TailColor { get; set; } = Rgba.Hex(0xFF1A10);
+    public Rgba TailColor { get; set; } = Rgba.Hex(0xFF2418);
 
     /// <summary>Whether the car's indicators are in the lit half of a blink.</summary>
     public static bool IsBlinking(CarController car, Clock clock) =>
@@ -31,7 +31,7 @@ public sealed class CarLamps(CarController car) : Component
         var blinking = IsBlinking(car, Clock);
 
         Shine(Head, lights.HeadlightColor, !lit ? 0 : lights.HighBeam ? 1 : 0.85f);
-        Shine(Tail, TailColor, braking ? 1 : lit ? 0.5f : 0);
+        Shine(Tail, TailColor, braking ? 1.5f : lit ? 0.35f : 0);
         Shine(Reverse, Rgba.White, car.IsRunning && car.Gearbox.InReverse ? 0.9f : 0);
         Shine(LeftIndicator, Amber, blinking && lights.Indicator != Indicator.Right ? 1 : 0);
         Shine(RightIndicator, Amber, blinking && lights.Indicator != Indicator.Left ? 1 : 0);

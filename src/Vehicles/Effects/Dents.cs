@@ -41,7 +41,8 @@ public sealed class Dents(CarController car, Func<IEnumerable<Model>> panels) : 
     private void Dent(Model panel, Vector3 centre, Vector3 push, float radius)
     {
         // Cars of one kind share their meshes, so the first dent goes into a copy.
-        if (!damage.TryGetValue(panel, out var meshes) || panel.Mesh != meshes.Dented) damage[panel] = meshes = (panel.Mesh, panel.Mesh.Copy());
+        if (!damage.TryGetValue(panel, out var meshes) || panel.Mesh != meshes.Dented)
+            damage[panel] = meshes = (panel.Mesh, panel.Mesh.Copy());
         panel.Mesh = meshes.Dented;
 
         var toWorld = panel.Object.ToWorld;

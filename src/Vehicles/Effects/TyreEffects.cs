@@ -40,14 +40,15 @@ public sealed class TyreEffects(CarController car, Material smoke, Material mark
             Lifetime = 1.1f,
             MaxParticles = 32,
             Area = new Vector3(0.2f, 0.1f, 0.7f),
-            Scatter = 0.7f,
+            Velocity = new Vector3(wheel.IsLeft ? -0.9f : 0.9f, 0.8f, 0),
+            Scatter = 0.9f,
             Acceleration = new Vector3(0, 1.1f, 0),
             Drag = 2.2f,
-            StartSize = 0.65f,
-            EndSize = 2.4f,
+            StartSize = 0.8f,
+            EndSize = 3,
         });
         cloud.Object.Position = wheel.Position - Object.Up * (wheel.Radius * 0.4f);
-        (cloud.Emitting, cloud.PerSecond, cloud.Carried) = (true, 28 * amount, car.Body.Velocity * 0.45f);
+        (cloud.Emitting, cloud.PerSecond, cloud.Carried) = (true, 28 * amount, car.Body.Velocity * 0.7f);
         (cloud.StartColor, cloud.EndColor) = (car.SmokeColor with { A = 0.5f }, car.SmokeColor with { A = 0 });
     }
 

@@ -13,7 +13,8 @@ public sealed class PlayerInput : Component
     {
         if (Scene.Vehicles.Player is not { TakesPlayerInput: true } car) return;
         var push = Steering.Push;
-        car.Controls = new Controls(Depth(Accelerator, push), Depth(Brake, -push), Steering.Steer, Depth(Handbrake) > 0, Depth(Nitrous) > 0);
+        var (throttle, brake) = (Depth(Accelerator, push), Depth(Brake, -push));
+        car.Controls = new Controls(throttle, brake, Steering.Steer, Depth(Handbrake) > 0, Depth(Nitrous) > 0);
     }
 
     protected override void OnDisable()

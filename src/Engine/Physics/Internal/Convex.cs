@@ -56,8 +56,9 @@ internal readonly record struct Convex(Vector3[] Points, Matrix4x4 Place, float 
     {
         // Far from the world's origin a float is too coarse for the search, so it runs about this solid.
         var origin = Place.Translation;
+        var (standing, moving) = (other.Moved(-origin), Moved(-origin));
         var found = NarrowPhase.Sweep(
-            other.Moved(-origin), Moved(-origin), JQuaternion.Identity, JVector.Zero, travel, out var on, out _, out var outward, out fraction);
+            standing, moving, JQuaternion.Identity, JVector.Zero, travel, out var on, out _, out var outward, out fraction);
         (point, normal) = (origin + (Vector3)on, outward);
         return found && fraction is > 0 and <= 1;
     }

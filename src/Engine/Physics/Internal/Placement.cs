@@ -49,7 +49,7 @@ internal sealed class Placement(Collider collider, int serial) : IDynamicTreePro
     {
         toWorld = collider.Object.ToWorld;
         Solid = collider.Solid(toWorld);
-        Bounds = Solid.Bounds;
+        Bounds = collider.Shape == ColliderShape.Hull ? Box3.Around(collider.Centre, collider.Size).Transformed(toWorld) : Solid.Bounds;
         inverted = false;
     }
 

@@ -38,7 +38,7 @@ internal sealed class TriangleTree
         return CollectionsMarshal.AsSpan(found);
     }
 
-    /// <summary>Shortens the distance to the nearest face hit, and returns a vector out of that face toward the ray; zero for a miss.</summary>
+    /// <summary>Shortens the distance to the nearest face hit, and returns a vector out of that face, or zero for a miss.</summary>
     public Vector3 Cast(Vector3 origin, Vector3 direction, ref float distance)
     {
         var reciprocal = Slabs.Reciprocal(direction);

@@ -21,7 +21,7 @@ internal sealed class CarSwitches : Component
     {
         Lights.Clicked += NextBeam;
         Reset.Clicked += () => Car?.ResetUpright();
-        foreach (var (side, button) in Indicators) button.Clicked += () => Car?.Lights.Indicator = Car.Lights.Indicator == side ? Indicator.Off : side;
+        foreach (var (side, button) in Indicators) button.Clicked += () => Indicate(side);
     }
 
     protected override void OnFrame()
@@ -35,6 +35,8 @@ internal sealed class CarSwitches : Component
         foreach (var (side, button) in Indicators)
             button.IconColor = car.Lights.Indicator != side ? null : Theme.Accent.Faded(CarLamps.IsBlinking(car, Clock) ? 1 : 0.35f);
     }
+
+    private void Indicate(Indicator side) => Car?.Lights.Indicator = Car.Lights.Indicator == side ? Indicator.Off : side;
 
     private void NextBeam()
     {

@@ -24,7 +24,7 @@ public sealed class DrivingControls
         Accelerator = Pedal("Accelerator", "گاز", Place.BottomRight(Edge, Edge, 92, 164), treads: 6).WithKeys(Key.Up, Key.W);
         Brake = Pedal("Brake", "ترمز", Place.BottomRight(Edge + 106, Edge, 124, 104), treads: 3).WithKeys(Key.Down, Key.S);
         Handbrake = Round(Root, "Handbrake", DrivingIcons.Handbrake, Place.BottomRight(Edge + 244, Edge, 80, 80)).WithKeys(Key.Space);
-        var nitrousSlot = Root.Group("Nitrous Slot", Place.BottomRight(Edge + 244, Edge + 94, 70, 70).Moved(new Vector2(-5, 0)));
+        var nitrousSlot = Root.Group("Nitrous Slot", Place.BottomRight(Edge + 249, Edge + 94, 70, 70));
         Nitrous = Round(nitrousSlot, "Nitrous", Icons.Bolt, Place.Fill()).WithKeys(Key.Shift);
 
         Camera = Switch("Camera", DrivingIcons.View, Place.BottomRight, 0, Key.C).OnClick(() => camera?.NextMode());
@@ -32,7 +32,14 @@ public sealed class DrivingControls
         Reset = Switch("Reset", Icons.Restart, Place.BottomRight, 2, Key.R);
         Indicators = Root.Group("Indicators");
 
-        Root.Object.Add(new PlayerInput { Steering = Steering, Accelerator = Accelerator, Brake = Brake, Handbrake = Handbrake, Nitrous = Nitrous });
+        Root.Object.Add(new PlayerInput
+        {
+            Steering = Steering,
+            Accelerator = Accelerator,
+            Brake = Brake,
+            Handbrake = Handbrake,
+            Nitrous = Nitrous,
+        });
         Root.Object.Add(new CarSwitches
         {
             Lights = Lights,
@@ -79,6 +86,7 @@ public sealed class DrivingControls
     {
         var steering = Root.Group("Steering");
         var buttons = steering.Group("Steering Buttons");
+        var left = Place.BottomLeft(Edge, Edge, 124, 124);
         var tilt = steering.Add("Tilt", Panel.Flat(Theme.Panel.Faded(0.6f), 22), Place.BottomLeft(Edge + 6, Edge + 34, 164, 92));
         (tilt.Border, tilt.BorderWidth) = (Theme.Text.Faded(0.6f), 2);
         tilt.Icon(Icons.Steering, Place.Sized(52, 52), Theme.Text);
@@ -91,8 +99,8 @@ public sealed class DrivingControls
         return steering.Object.Add(new SteeringInput
         {
             Buttons = buttons,
-            Left = Round(buttons, "Steer Left", Icons.ChevronLeft, Place.BottomLeft(Edge, Edge, 124, 124)).WithKeys(SteeringInput.LeftKeys),
-            Right = Round(buttons, "Steer Right", Icons.ChevronRight, Place.BottomLeft(Edge + 142, Edge, 124, 124)).WithKeys(SteeringInput.RightKeys),
+            Left = Round(buttons, "Steer Left", Icons.ChevronLeft, left).WithKeys(SteeringInput.LeftKeys),
+            Right = Round(buttons, "Steer Right", Icons.ChevronRight, left.Moved(new Vector2(142, 0))).WithKeys(SteeringInput.RightKeys),
             Tilt = tilt,
             Wheel = wheel,
             Stick = steering.Add("Joystick", new Joystick(), wheel.Place),
@@ -103,7 +111,8 @@ public sealed class DrivingControls
     {
         var pedal = Root.Button(name, "", place, style: ButtonStyle.Glass);
         pedal.Radius = Theme.PanelRadius;
-        for (var i = 0; i < treads; i++) pedal.Add("Tread", Panel.Flat(Theme.Text.Faded(0.55f), 3), Place.TopStrip(18 + 18 * i - treads / 3, 6, sides: 20));
+        for (var i = 0; i < treads; i++)
+            pedal.Add("Tread", Panel.Flat(Theme.Text.Faded(0.55f), 3), Place.TopStrip(17 + 18 * i, 6, sides: 20));
         pedal.Title(caption, Place.BottomStrip(6, 30), Theme.SmallSize + 2);
         return pedal;
     }
