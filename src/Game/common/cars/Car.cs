@@ -37,6 +37,7 @@ public sealed class Car : Component, IWheelModels
 
         var car = root.Add(new Car(model, controller));
         controller.WheelModels = car;
+        CarEffects.Fit(resources, model, controller);
         return car;
     }
 
