@@ -1,0 +1,94 @@
+using Quennoby.Vehicles;
+
+namespace Quennoby.Tests;
+
+public sealed class WalkerTests : IDisposable
+{
+    private readonly Walker walker = Walker.Assemble(new SceneObject("Figure"), (_, _) => { });
+    private readonly TrailingCamera camera;
+    private readonly Rig rig;
+
+    public WalkerTests()
+    {
+        camera = TrailingCamera.Behind(walker);
+        rig = new Rig(scene =>
+        {
+            Proving.Pad(scene);
+            scene.Add(walker.Object, Vector3.UnitY);
+            scene.Add(camera.Object);
+        });
+        rig.Wait(1);
+    }
+
+    private Vector3 Position => walker.Object.Position;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Walks_and_runs_away_from_the_camera_and_stops_when_let_go()
+    {
+        camera.Look(new Vector2(90, 0));
+        rig.Frames();
+        Go(2);
+        Assert.InRange(Position.X, 5.5f, 6.5f);
+        walker.Runs = true;
+        Go(2);
+        Assert.InRange(Position.X, 18, 19.5f);
+        Assert.InRange(Position.Z, -0.1f, 0.1f);
+
+        walker.Move = default;
+        rig.Wait(0.5f);
+        Assert.True(walker.Body.Velocity.Length() < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.35f, true)]
+    [InlineData(0.8f, false)]
+    [InlineData(3, false)]
+    public void Steps_up_a_kerb_but_not_a_wall(float height, bool climbs)
+    {
+        rig.Scene.Add("Block").Add(Collider.Box(new Vector3(40, height, 40), new Vector3(0, height / 2, 23)));
+        walker.Runs = true;
+        Go(2);
+        Assert.Equal(climbs, Position.Z > 3);
+        Assert.Equal(climbs ? height : 0, Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void Jumps_only_from_the_ground_and_survives_a_long_fall()
+    {
+        var highest = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (frame < 30) walker.Jump();
+            rig.Frames();
+            highest = MathF.Max(highest, Position.Y);
+        }
+        Assert.InRange(highest, 0.9f, 1.4f);
+
+        walker.Place(new Vector3(0, 160, 0));
+        rig.Wait(8);
+        Assert.True(walker.IsOnGround);
+        Assert.Equal(0, Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void The_camera_stays_on_the_walkers_side_of_a_wall()
+    {
+        rig.Scene.Add("Wall").Add(Collider.Box(new Vector3(400, 10, 1), new Vector3(0, 5, -6.5f)));
+        walker.Move = -Vector2.UnitY;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            if (frame > 200) camera.Look(new Vector2(2, 0));
+            rig.Frames();
+            Assert.True(camera.Object.Position.Z > -5.8f, $"frame {frame}: {camera.Object.Position}");
+        }
+    }
+
+    private void Go(float seconds)
+    {
+        walker.Move = Vector2.UnitY;
+        rig.Wait(seconds);
+    }
+}
