@@ -53,9 +53,10 @@ internal static class Backdrops
 
     public static void Forest(Painter painter, Rgba haze, Rgba land)
     {
-        Ridge(painter, Rgba.Lerp(haze, land, 0.25f), haze, height: 320, roughness: 5, seed: 12);
-        Ridge(painter, Rgba.Lerp(haze, land, 0.45f), haze, height: 190, roughness: 3, seed: 14);
+        Ridge(painter, Rgba.Lerp(haze, land, 0.25f), haze, height: 235, roughness: 5, seed: 12);
+        Ridge(painter, Rgba.Lerp(haze, land, 0.45f), haze, height: 150, roughness: 3, seed: 14);
         Pines(painter, Rgba.Lerp(haze, land, 0.62f), count: 44, scale: 1.1f);
+        painter.Rectangle(0, Horizon - 14, painter.Width, 14, Rgba.Lerp(haze, land, 0.62f));
         Pines(painter, land, count: 12, scale: 2);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quennoby.Art;
 
 /// <summary>A car drawn from the side, nose to the left: 600 units long, standing on y = 0.</summary>
@@ -64,6 +66,7 @@ internal sealed record CarProfile(string Body, string Glass, float Waist, float 
         Outline Disc(float share) => Outline.Circle(centre.X, centre.Y, radius * share);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Rgba BodyColor(Vector2 point, Rgba paint, Rgba skyLight)
     {
         var level = (-point.Y - (point.X - 300) * 0.018f) / Waist;
@@ -73,7 +76,7 @@ internal sealed record CarProfile(string Body, string Glass, float Waist, float 
 
         var lampBand = Edge(8 - MathF.Abs(point.Y + Waist * 0.7f));
         color = Rgba.Lerp(color, Rgba.Hex(0xFFF6D0), lampBand * Edge(Axles[0] - 64 - (point.Y + Waist * 0.7f) * 1.6f - point.X));
-        color = Rgba.Lerp(color, Rgba.Hex(0xFF2A2A), Edge(8 - MathF.Abs(point.Y + Waist * 0.84f)) * Edge(point.X - Axles[1] - 70 - (level - 0.8f) * -90));
+        color = Rgba.Lerp(color, Rgba.Hex(0xFF2A2A), Edge(8 - MathF.Abs(point.Y + Waist * 0.84f)) * Edge(point.X - Axles[1] - 70 - 90 * (0.8f - level)));
         foreach (var axle in Axles)
         {
             var gap = Vector2.Distance(point, new Vector2(axle, -WheelRadius)) - WheelRadius;

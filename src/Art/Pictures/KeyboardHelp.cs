@@ -6,7 +6,6 @@ internal static class KeyboardHelp
     private const float Cap = 92;
     private const float Pitch = 102;
 
-    private static readonly Rgba Accent = Rgba.Hex(0xFFB020);
     private static readonly Rgba Legend = Rgba.Hex(0x1A1F2C);
 
     // From right to left, then down.
@@ -22,7 +21,7 @@ internal static class KeyboardHelp
     public static void Draw(Painter painter)
     {
         painter.Clear(Rgba.Hex(0x151A26));
-        painter.Text("کلیدهای بازی", 640, 52, 56, Accent);
+        painter.Text("کلیدهای بازی", 640, 52, 56, Theme.Accent);
         painter.Rectangle(30, 108, 1220, 272, Rgba.Hex(0x222A3C), radius: 22);
         var arrow = Outline.Parse("M0 -26 L24 2 H9 V24 H-9 V2 H-24 Z");
         foreach (var (letter, column, row, degrees) in Steering)

@@ -53,7 +53,7 @@ public static class Pictures
     // The bottom fifth stays dark and plain, for a tip and a progress bar.
     private static void DrawLoading(Painter painter)
     {
-        var (centre, amber) = (new Vector2(390, 310), Rgba.Hex(0xFFB020));
+        var (centre, amber) = (new Vector2(390, 310), Theme.Accent);
         painter.Clear(Rgba.Hex(0x10141F));
         painter.Fill(Outline.Circle(centre.X, centre.Y, 400),
             (x, y) => Rgba.Hex(0x2C4A7C).Faded(1 - Maths.Smooth(Vector2.Distance(new(x, y), centre), 170, 400)));
@@ -73,7 +73,7 @@ public static class Pictures
 
     private static void DrawStreetRace(Painter painter)
     {
-        var night = Posters[^1] with { Sun = (1120, 190, 40) };
+        var night = Posters[^1] with { Sun = (130, 250, 40) };
         night.DrawSky(painter);
         Backdrops.City(painter, night.Sky.Haze, night.Land);
         Poster.DrawRoad(painter, night.Land);
@@ -82,8 +82,8 @@ public static class Pictures
             var (column, row) = (square / 2, square % 2);
             painter.Rectangle(column * 40, row * 30, 40, 30, (column + row) % 2 == 0 ? Rgba.White : Rgba.Hex(0x11131C));
         }
-        CarProfile.Saloon.Draw(painter, new Vector2(650, 600), 0.92f, Rgba.Hex(0x1FA2F0), night.Sky.Haze);
-        CarProfile.Coupe.Draw(painter, new Vector2(70, 672), 1.15f, Rgba.Hex(0xFFB81F), night.Sky.Haze);
+        CarProfile.Saloon.Draw(painter, new Vector2(745, 600), 0.85f, Rgba.Hex(0x1FA2F0), night.Sky.Haze);
+        CarProfile.Coupe.Draw(painter, new Vector2(40, 672), 1.15f, Rgba.Hex(0xFFB81F), night.Sky.Haze);
         Poster.Title(painter, "مسابقه خیابانی", 600, 180, 118);
     }
 }

@@ -43,7 +43,7 @@ internal sealed record Poster(string Path, string Slogan, Action<Painter, Rgba, 
     public static void DrawRoad(Painter painter, Rgba land)
     {
         const float top = Backdrops.Horizon;
-        var asphalt = Rgba.Lerp(Rgba.Hex(0x30333F), land, 0.25f);
+        var asphalt = Rgba.Lerp(Rgba.Hex(0x484C5C), land, 0.25f);
         painter.Fill(Outline.Rectangle(0, top, painter.Width, painter.Height - top), asphalt * 1.2f, asphalt * 0.55f);
         painter.Rectangle(0, top, painter.Width, 16, land * 0.7f).Rectangle(0, top + 22, painter.Width, 3, Rgba.White.Faded(0.55f));
         var dash = Outline.Parse("M0 0 h130 l-10 8 h-130 Z");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quennoby.Engine;
 
 /// <summary>Paints a picture with smooth edges. Places are in pixels from its top left corner, and it starts clear.</summary>
@@ -74,10 +76,17 @@ public sealed class Painter(int width, int height)
         return this;
     }
 
+    // Pictures are painted once, at a load, and would be over before the runtime got round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(int x, int y, Rgba color, float coverage)
     {
         ref var pixel = ref Pixels[y * Width + x];
         var alpha = Maths.Clamp01(color.A * coverage);
+        if (alpha > 0.999f)
+        {
+            pixel = color.Packed;
+            return;
+        }
         var below = Rgba.Unpack(pixel);
         var total = alpha + below.A * (1 - alpha);
         pixel = (Rgba.Lerp(below, color, total > 0 ? alpha / total : 1) with { A = total }).Packed;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quennoby.Engine;
 
 /// <summary>Works out how much of each pixel an outline covers: exactly across, and by sampling down.</summary>
@@ -68,6 +70,7 @@ internal static class Rasteriser
         crossings.Sort(static (a, b) => a.X.CompareTo(b.X));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddSpan(float[] coverage, float from, float to)
     {
         (from, to) = (MathF.Max(from, 0), MathF.Min(to, coverage.Length));

@@ -12,5 +12,6 @@ public static class PackagedResources
         People.Register(resources);
         Pictures.Register(resources);
         CarTemplates.Register(resources);
+        ArrowModel.Register(resources);
     }
 }

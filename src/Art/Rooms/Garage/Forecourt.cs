@@ -36,12 +36,11 @@ public static class Forecourt
         {
             foreach (var z in (float[])[-10.5f, 12.5f]) StreetLamp(kit, new Vector3(x, 0, z), Turn.Heading(new Vector3(x, 0, z)));
         }
-        foreach (var x in (float[])[-44, -22, 0, 22, 44]) StreetLamp(kit, new Vector3(x, 0, FarKerb + 0.6f), 0);
-        var floodlight = kit.Root.Add("Floodlight", new Vector3(1.5f, 6.5f, 2));
-        floodlight.Tag = LampTag;
-        floodlight.Add(new Light(LightKind.Point) { Color = Rgba.Hex(0xFFEBD0), Range = 15, Intensity = 1 });
+        foreach (var x in (float[])[-41, -17, 7, 31]) StreetLamp(kit, new Vector3(x, 0, FarKerb + 0.6f), 0);
+        Floodlight(kit, new Vector3(6, 4.5f, 5), Sodium);
+        Floodlight(kit, new Vector3(-6, 4.5f, -6), Rgba.Hex(0xB8C8FF));
 
-        kit.Root.Add(new MountainRing(260).Build(resources));
+        kit.Root.Add(new MountainRing(280, Height: 130).Build(resources));
         kit.Show(kit.Solid.Build(), Facets.Matt(resources), castsShadow: true);
         kit.Show(kit.Masonry.Build(), new Material { Texture = Finishes.Bricks(resources) }, castsShadow: true);
         kit.ShowEffects();
@@ -57,7 +56,7 @@ public static class Forecourt
         var marks = kit.Marks.Paint(Rgba.White.Faded(0.8f));
         for (var x = -Reach; x < Reach; x += 6) marks.Stripe(new(x, (NearKerb + FarKerb) / 2), new(x + 3, (NearKerb + FarKerb) / 2), 0.18f);
         for (var z = -9f; z <= 9; z += 3) marks.BothSides(() => marks.Stripe(new(13, z), new(18, z), 0.14f));
-        marks.Paint(Rgba.Hex(0xFFA51F, 0.85f)).Ring(5.2f, 5.38f, 0.004f);
+        marks.Paint(Rgba.Hex(0xFFA51F, 0.85f)).Ring(4.6f, 4.72f, 0.004f);
         for (var skid = 0; skid < 4; skid++)
         {
             using (kit.At(new Vector3(2.5f - skid / 2 * 4, 0, skid / 2 * 1.5f)))
@@ -69,22 +68,22 @@ public static class Forecourt
         for (var stone = -40; stone < 40; stone++)
         {
             kit.Solid.Paint(stone % 2 == 0 ? Rgba.White : Rgba.Hex(0x2E8B57)).Block(new(stone * 1.5f + 0.75f, 0, FarKerb), new(1.5f, 0.2f, 0.25f));
-            if (stone % 7 == 0) kit.Root.Plant(kit.Resources, Growth.PlaneTree, new Vector3(stone * 1.5f + 5, 0, FarKerb + 1.6f), 0.8f);
+            if (stone % 8 == 0) kit.Root.Plant(kit.Resources, Growth.PlaneTree, new Vector3(stone * 1.5f - 2, 0, FarKerb + 1.6f), 0.8f);
         }
     }
 
     private static void Facade(RoomKit kit)
     {
-        kit.Masonry.Paint(Rgba.Hex(0x8A8FA0)).Box(new(0, 3.75f, 8), new(2 * YardHalf, 7.5f, 16), tile: 2.6f);
-        kit.Solid.Paint(Equipment.Dark).Block(new(0, 5.1f, -0.1f), new(2 * YardHalf + 0.4f, 2.5f, 0.16f));
-        kit.Solid.Paint(Rgba.Hex(0xFFA51F)).Block(new(0, 4.95f, -0.4f), new(2 * YardHalf + 0.4f, 0.2f, 1));
-        kit.Neon("تیونینگ کوئنوبی", new(0, 6.35f), new(10, 1.6f), Rgba.Hex(0xFF3D9A));
-        kit.Shutter(0, new(7.6f, 4.2f), Rgba.Hex(0xE0E4EC));
+        kit.Masonry.Paint(Rgba.Hex(0xB4B8C6)).Box(new(0, 3.1f, 8), new(2 * YardHalf, 6.2f, 16), tile: 2.6f);
+        kit.Solid.Paint(Equipment.Dark).Block(new(0, 4.3f, -0.1f), new(2 * YardHalf + 0.4f, 2, 0.16f));
+        kit.Solid.Paint(Rgba.Hex(0xFFA51F)).Block(new(0, 4.15f, -0.4f), new(2 * YardHalf + 0.4f, 0.2f, 1));
+        kit.Neon("تیونینگ کوئنوبی", new(0, 5.3f), new(10, 1.3f), Rgba.Hex(0xFF3D9A));
+        kit.Shutter(0, new(7.6f, 3.6f), Rgba.Hex(0xE0E4EC));
         foreach (var side in (int[])[-1, 1])
         {
-            kit.Shutter(8.6f * side, new(5, 3.9f), Equipment.Red);
-            kit.Tube(new(6.5f * side, 6.3f), new(18 * side, 6.3f), Rgba.Hex(0x25C8FF), z: -0.25f);
-            kit.Poster(2 + 2 * side, new(15.2f * side, 2.9f), 5);
+            kit.Shutter(8.6f * side, new(5, 3.6f), Equipment.Red);
+            kit.Tube(new(6.5f * side, 5.3f), new(18 * side, 5.3f), Rgba.Hex(0x25C8FF), z: -0.25f);
+            kit.Poster(2 + 2 * side, new(15.2f * side, 2.4f), 4.8f);
             kit.Put(kit => WheelStock.Stack(kit, 4 + side, Rgba.White), 5.05f * side, 0.8f);
             kit.Put(Equipment.Cone, 4 * side, 2.2f);
         }
@@ -93,13 +92,13 @@ public static class Forecourt
 
     private static void YardSide(RoomKit kit)
     {
-        kit.Masonry.Paint(Rgba.Hex(0xE0B884)).Box(new(0, 1.1f, 0.2f), new(24, 2.2f, 0.4f), tile: 2.6f);
-        kit.Solid.Paint(Paving).Block(new(0, 2.2f, 0.2f), new(24.2f, 0.14f, 0.55f));
+        kit.Masonry.Paint(Rgba.Hex(0xE0B884)).Box(new(0, 1.1f, 0.2f), new(30, 2.2f, 0.4f), tile: 2.6f);
+        kit.Solid.Paint(Paving).Block(new(0, 2.2f, 0.2f), new(30.2f, 0.14f, 0.55f));
         kit.Sign("پارکینگ مشتریان", new(0, 1.45f), new(3.6f, 0.8f), Equipment.Blue, Rgba.White);
         for (var x = -12; x <= 12; x += 4)
         {
-            var bed = kit.Attach(new SceneObject("Tree Bed"), new Vector3(x, 0, 2.5f));
-            kit.Root.Plant(kit.Resources, x % 8 == 0 ? Growth.PlaneTree : Growth.Cypress, bed.Position, 0.85f);
+            var bed = Vector3.Transform(new Vector3(x, 0, 2.5f), kit.Frame);
+            kit.Root.Plant(kit.Resources, x % 8 == 0 ? Growth.PlaneTree : Growth.Cypress, bed, 0.85f);
         }
     }
 
@@ -114,6 +113,11 @@ public static class Forecourt
         }
         terrace.Show();
     }
+
+    // Low and to either side, so that they light the car's flanks and leave the ground dark enough for neon.
+    private static void Floodlight(RoomKit kit, Vector3 position, Rgba color) =>
+        kit.Attach(new SceneObject("Floodlight") { Tag = LampTag }, position)
+            .Add(new Light(LightKind.Point) { Color = color, Range = 17, Intensity = 0.7f });
 
     private static void StreetLamp(RoomKit kit, Vector3 foot, float heading)
     {

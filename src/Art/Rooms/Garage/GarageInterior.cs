@@ -9,7 +9,7 @@ public static class GarageInterior
     private static readonly Rgba Pink = Rgba.Hex(0xFF3D9A);
     private static readonly Rgba Cyan = Rgba.Hex(0x25C8FF);
     private static readonly Rgba Amber = Rgba.Hex(0xFFA51F);
-    private static readonly Action<RoomKit>[] Walls = [NameWall, WheelWall, DoorWall, LoungeWall];
+    private static readonly Action<RoomKit>[] Walls = [DoorWall, LoungeWall, NameWall, WheelWall];
 
     public static Room Build(Resources resources)
     {
@@ -21,7 +21,8 @@ public static class GarageInterior
             furnish(kit);
         }
         PaintBay(kit);
-        kit.Enclose(Half, Height, new Material { Texture = Finishes.Tiles(resources) }, tile: 2, Rgba.Hex(0x14151B), edgeLevel: 0.5f);
+        kit.Root.Add("Ceiling Light", new Vector3(0, 7, 1)).Add(new Light(LightKind.Point) { Range = 17, Intensity = 0.45f });
+        kit.Enclose(Half, Height, new Material { Texture = Finishes.Tiles(resources) }, tile: 2, Rgba.Hex(0x14151B), edgeLevel: 0.42f);
         kit.ShowBaked(Finishes.Bricks(resources));
         var reflection = StudioSky.Make(Rgba.Hex(0x2A2C38), Rgba.Hex(0x34363E), Rgba.White, band: Rgba.Hex(0x8FB4DC));
         return new Room(kit.Root, reflection, Ambient: new Rgba(0.6f, 0.61f, 0.68f));
@@ -65,8 +66,8 @@ public static class GarageInterior
         kit.Put(kit => WheelStock.Rack(kit, Equipment.Red), -7.6f);
         kit.Put(kit => WheelStock.Stack(kit, 4), -10.6f, 0.8f);
         kit.Poster(4, new(-8.6f, 4.8f), 4.2f);
-        kit.Put(kit => Equipment.Lift(kit, Equipment.Red, Rgba.Hex(0xC9CED8)), 9.9f, 2.9f, yaw: 35);
-        kit.Put(kit => Furniture.Bystander(kit, Outfit.Mechanic, Stance.Working), 9.6f, 3.2f, yaw: 150);
+        kit.Put(kit => Equipment.Lift(kit, Equipment.Red, Rgba.Hex(0xC9CED8)), 10.2f, 2.6f, yaw: 20);
+        kit.Put(kit => Furniture.Bystander(kit, Outfit.Mechanic, Stance.Working), 10.9f, 3.2f, yaw: 120);
         kit.Lamp(new(8, 4.5f, -5), Rgba.Grey(0.8f), 7);
     }
 
@@ -115,15 +116,20 @@ public static class GarageInterior
                 kit.Tube(middle + Corner(edge), middle + Corner(edge + 1), color, halo: 0.25f);
         }
         kit.Lamp(new Vector3(centre, -1.2f), color, 6.5f);
+        kit.Lamp(new Vector3(centre.X, 1, -2.5f), color * 0.8f, 7);
 
         static Vector2 Corner(int index) => new Vector2(float.CosPi(index / 3f), float.SinPi(index / 3f)) * side;
     }
 
     private static void PaintBay(RoomKit kit)
     {
-        var marks = kit.Marks.Paint(Amber.Faded(0.9f));
-        marks.BothSides(() => marks.Stripe(new(3.15f, -5), new(3.15f, 5), 0.3f));
-        foreach (var z in (float[])[-4.85f, 4.85f]) marks.Stripe(new(-3, z), new(3, z), 0.3f);
-        for (var z = -7f; z > -11; z -= 1.2f) marks.BothSides(() => marks.Face(new(0, 0.004f, z), new(1, 0.004f, z + 0.7f), new(1, 0.004f, z + 0.3f), new(0, 0.004f, z - 0.4f)));
+        var marks = kit.Marks.Paint(Amber.Faded(0.75f));
+        marks.BothSides(() => marks.Stripe(new(3.07f, -5), new(3.07f, 5), 0.14f));
+        foreach (var z in (float[])[-4.93f, 4.93f]) marks.Stripe(new(-3, z), new(3, z), 0.14f);
+        for (var z = 7f; z < 11; z += 1.2f)
+        {
+            using (kit.At(new Vector3(0, 0.004f, z), yaw: 180))
+                marks.BothSides(() => marks.Face(default, new(1, 0, 0.7f), new(1, 0, 0.3f), new(0, 0, -0.4f)));
+        }
     }
 }

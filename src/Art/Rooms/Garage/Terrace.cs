@@ -29,7 +29,7 @@ internal sealed class Terrace(RoomKit kit)
         }
     }
 
-    public void Show() => kit.Show(litWindows.Build(), new Material { Glow = Rgba.Hex(0xF0C070), GlowsAtNight = true });
+    public void Show() => kit.Show(litWindows.Build(), new Material { Glow = Rgba.Hex(0xD09A48), GlowsAtNight = true });
 
     private void House(int storeys, Rgba render)
     {

@@ -17,8 +17,8 @@ internal static class Finishes
     {
         var isLight = u < 0.5f == v < 0.5f;
         var fromEdge = 0.5f - MathF.Max(MathF.Abs(u * 2 % 1 - 0.5f), MathF.Abs(v * 2 % 1 - 0.5f));
-        var rib = fromEdge < 0.016f ? 0.7f : 1 + 0.04f * MathF.Sin(fromEdge * 50);
-        return Rgba.Hex(isLight ? 0x9A9FAA : 0x70747F) * rib;
+        var rib = fromEdge < 0.016f ? 0.7f : 1 + 0.025f * MathF.Sin(fromEdge * 50);
+        return Rgba.Hex(isLight ? 0x777C8A : 0x5F6370) * rib;
     });
 
     /// <summary>One mottled slab with its joints.</summary>

@@ -6,7 +6,7 @@ internal static class WheelStock
     private const float TyreRadius = 0.4f;
     private const float TyreWidth = 0.27f;
 
-    private static readonly Rgba Rubber = Rgba.Hex(0x34363B);
+    private static readonly Rgba Rubber = Rgba.Hex(0x3E4047);
     private static readonly Rgba[] RimColors = [Rgba.Hex(0xE8ECF0), Rgba.Hex(0xE9B949), Rgba.Hex(0xE8ECF0), Rgba.Hex(0xE0503C), Rgba.Hex(0x58B7E8)];
 
     public static void Stack(RoomKit kit, int count, Rgba? band = null)

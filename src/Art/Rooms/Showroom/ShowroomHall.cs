@@ -105,15 +105,16 @@ public static class ShowroomHall
 
     private static void Stage(RoomKit kit)
     {
-        var stone = Rgba.Hex(0xA9B0C0);
-        var stage = new MeshBuilder().Paint(stone).Ring(0, 2.6f, 0).Ring(2.6f, StageRadius, 0, stone * 0.6f);
-        kit.Show(stage.Build(), new Material());
-
-        // Two squares make the eight-pointed star of old tilework.
-        kit.Marks.Paint(Rgba.White.Faded(0.2f)).Ring(4.72f, 4.78f, 0.004f);
-        for (var point = 0; point < 8; point++)
+        const float turntable = 3.5f;
+        var stone = Rgba.Hex(0x9AA3B8);
+        var stage = new MeshBuilder().Paint(stone).Ring(0, 1.8f, 0).Ring(1.8f, turntable, 0, stone * 0.78f);
+        kit.Show(stage.Paint(stone * 0.5f).Ring(turntable, StageRadius, 0, stone * 0.3f).Build(), new Material());
+        kit.Haze.Paint(Warm.Faded(0.7f)).Ring(turntable, turntable + 0.04f, 0);
+        kit.Haze.Paint(Warm.Faded(0.16f)).Ring(turntable, turntable + 0.4f, 0, Warm.Faded(0));
+        for (var tick = 0; tick < 72; tick++)
         {
-            using (kit.At(default, point * 45)) kit.Marks.Stripe(new(0, 4.7f), new(4.7f, 0), 0.06f);
+            using (kit.At(default, tick * 5))
+                kit.Haze.Paint(Turquoise.Faded(0.25f)).Stripe(new(0, tick % 6 == 0 ? 4.5f : 4.9f), new(0, 5.15f), 0.05f, height: 0);
         }
         kit.Glow.Paint(Rgba.Lerp(Turquoise, Rgba.White, 0.55f)).Ring(StageRadius, StageRadius + 0.09f, 0);
         kit.Haze.Paint(Turquoise.Faded(0.4f)).Ring(StageRadius + 0.09f, StageRadius + 0.8f, 0, Turquoise.Faded(0));

@@ -9,30 +9,30 @@ public static class WorkshopHall
     private static readonly Rgba Teal = Rgba.Hex(0x2F8C86);
     private static readonly Rgba Cream = Rgba.Hex(0xFFF3D6);
     private static readonly Rgba Navy = Rgba.Hex(0x1D3F7A);
-    private static readonly Action<RoomKit>[] Walls = [BenchWall, StockWall, DoorWall, PlateWall];
+    private static readonly Action<RoomKit>[] Walls = [DoorWall, PlateWall, BenchWall, StockWall];
 
     public static Room Build(Resources resources)
     {
-        var kit = new RoomKit(resources, "Workshop Hall", fill: new Rgba(1.12f, 1.06f, 0.98f));
+        var kit = new RoomKit(resources, "Workshop Hall", fill: new Rgba(0.94f, 0.92f, 0.9f));
         foreach (var (side, furnish) in Walls.Index())
         {
             using var wall = kit.AtWall(side * 90, Half);
-            BareWall(kit);
+            BareWall(kit, side);
             furnish(kit);
         }
         MarkFloor(kit);
-        var floor = new Material { Texture = Finishes.Concrete(resources), Color = Rgba.Hex(0xCFCAC0) };
-        kit.Enclose(Half, Height, floor, tile: 4.33f, Rgba.Hex(0x3A332E), edgeLevel: 0.62f);
+        var floor = new Material { Texture = Finishes.Concrete(resources), Color = Rgba.Hex(0xBDB9B2) };
+        kit.Enclose(Half, Height, floor, tile: 4.33f, Rgba.Hex(0x3A332E), edgeLevel: 0.52f);
         kit.ShowBaked(Finishes.Bricks(resources));
         var reflection = StudioSky.Make(Rgba.Hex(0x5A4034), Rgba.Hex(0x55524C), Rgba.Hex(0xFFFAF0), band: Rgba.Hex(0xCFE6F5));
         return new Room(kit.Root, reflection, Ambient: new Rgba(0.66f, 0.64f, 0.63f));
     }
 
-    private static void BareWall(RoomKit kit)
+    private static void BareWall(RoomKit kit, int side)
     {
         var across = Vector3.UnitX * 2 * Half;
         kit.Masonry.Paint(Teal).Cells(new(-Half, 0, 0), across, Vector3.UnitY * 1.73f, 0.9f, tile: 2.6f);
-        kit.Masonry.Paint(Rgba.Hex(0xC98058)).Cells(new(-Half, 1.73f, 0), across, Vector3.UnitY * (Height - 1.73f), 0.9f, tile: 2.6f);
+        kit.Masonry.Paint(Rgba.Hex(0xBC8464)).Cells(new(-Half, 1.73f, 0), across, Vector3.UnitY * (Height - 1.73f), 0.9f, tile: 2.6f);
         kit.Solid.Paint(Cream).Cells(new(-Half, 1.68f, -0.02f), across, Vector3.UnitY * 0.12f, 2);
         kit.Solid.Paint(Equipment.Yellow).Block(new(0, 6.7f, -0.4f), new(2 * Half, 0.45f, 0.3f));
         foreach (var x in (float[])[-Half + 0.2f, -5, 5])
@@ -40,11 +40,11 @@ public static class WorkshopHall
             kit.Solid.Paint(Rgba.Hex(0x3C4A52)).Block(new(x, 0, -0.15f), new(0.5f, Height, 0.4f));
             kit.Solid.Paint(Equipment.Yellow).Block(new(x, 0, -0.15f), new(0.58f, 1.1f, 0.48f));
         }
-        foreach (var x in (float[])[-8.9f, 8.9f]) Window(kit, x);
+        foreach (var x in (float[])[-8.9f, 8.9f]) Window(kit, x, sunny: x > 0 && side % 2 == 0);
         kit.Put(Equipment.Extinguisher, 5, 0.5f);
     }
 
-    private static void Window(RoomKit kit, float along)
+    private static void Window(RoomKit kit, float along, bool sunny)
     {
         var (daylight, frame) = (Rgba.Hex(0xFFF4DC), new Rect(along - 2.75f, 3.4f, 5.5f, 2.8f));
         kit.Solid.Paint(Rgba.Hex(0x2B3338)).Panel(frame.Inset(-0.1f), -0.03f);
@@ -54,12 +54,16 @@ public static class WorkshopHall
             var (row, column) = Math.DivRem(pane, 6);
             var area = new Rect(frame.X + column * frame.Width / 6, frame.Y + row * frame.Height / 3, frame.Width / 6, frame.Height / 3);
             kit.Glow.Paint(Tone(row)).Panel(area.Inset(0.045f), -0.06f, Tone(row + 1));
+            if (sunny) SunPatch(kit, area.Centre, daylight);
         }
         kit.Haze.Paint(daylight.Faded(0.14f)).Blur(new Vector3(frame.Centre, -0.3f), Vector3.UnitX * frame.Width, Vector3.UnitY * frame.Height, 0.9f);
         kit.Lamp(new(along, 2.5f, -3), daylight * 0.55f, 7);
 
         Rgba Tone(int row) => Rgba.Lerp(daylight, Rgba.Hex(0x7FB8E6), row / 3f);
     }
+
+    private static void SunPatch(RoomKit kit, Vector2 pane, Rgba daylight) => kit.Haze.Paint(daylight.Faded(0.17f))
+        .Blur(new(pane.X - 0.35f * pane.Y, 0.01f, -1.35f * pane.Y), Vector3.UnitX * 0.68f, new(0.25f, 0, 0.96f), margin: 0.14f);
 
     private static void BenchWall(RoomKit kit)
     {
@@ -70,8 +74,8 @@ public static class WorkshopHall
         kit.Put(kit => WheelStock.Stack(kit, 4), -3.8f, 0.7f);
         kit.Put(kit => WheelStock.Rack(kit, Equipment.Blue), 7.6f);
         kit.Put(Equipment.Drums, 10.8f, 0.9f);
-        kit.Put(kit => Equipment.Lift(kit, Equipment.Blue, Rgba.Hex(0xD9553F)), -9.9f, 2.9f, yaw: -35);
-        kit.Put(kit => Furniture.Bystander(kit, Outfit.Mechanic, Stance.Working), -9.6f, 3.2f, yaw: -150);
+        kit.Put(kit => Equipment.Lift(kit, Equipment.Blue, Rgba.Hex(0xD9553F)), -10.2f, 2.6f, yaw: -20);
+        kit.Put(kit => Furniture.Bystander(kit, Outfit.Mechanic, Stance.Working), -10.9f, 3.2f, yaw: -120);
     }
 
     private static void StockWall(RoomKit kit)
@@ -113,7 +117,7 @@ public static class WorkshopHall
     {
         var marks = kit.Marks;
         var random = new Random(9);
-        marks.Paint(Teal.Faded(0.42f)).Stripe(new(0, -5.2f), new(0, 5.2f), 6);
+        marks.Paint(Rgba.Hex(0x3F5F6B, 0.5f)).Stripe(new(0, -5.2f), new(0, 5.2f), 6);
         marks.Paint(Equipment.Yellow.Faded(0.85f)).BothSides(() => marks.Stripe(new(3.1f, -5.2f), new(3.1f, 5.2f), 0.2f));
         for (var block = 0; block < 32; block++)
         {
