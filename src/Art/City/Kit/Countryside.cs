@@ -1,0 +1,52 @@
+namespace Quennoby.Art;
+
+/// <summary>What lies beyond the boundary: fields, suburbs, the river or the lake, and mountains all round.</summary>
+internal static class Countryside
+{
+    private const float Reach = 1000;
+    private const float SuburbDepth = 90;
+
+    public static void Build(CityScenery city)
+    {
+        var bounds = city.Plan.Bounds;
+        var world = Rect.Around(default, new(2 * Reach));
+        var strips = world.Without(bounds);
+        List<Rect> land = [.. strips], water = [];
+        if (city.Plan.Blocks.Any(block => block.District == District.Waterfront))
+        {
+            land.RemoveAt(0);
+            water.Add(strips[0]);
+        }
+        else if (city.Plan.Blocks.FirstOrDefault(block => block.District == District.River) is { Inner: var river })
+        {
+            water.AddRange(strips[..2].Select(end => end with { X = river.X, Width = river.Width }));
+            land = [.. strips[2..], .. strips[..2].Zip(water).SelectMany(pair => pair.First.Without(pair.Second)[2..])];
+        }
+
+        city.Make("Countryside", patch => Lay(patch, land, water));
+        city.Make("Suburbs", patch => Settle(patch, city.Plan, land));
+        var foot = bounds.Corners().Max(corner => corner.Length()) + 20;
+        city.Surroundings.Add(new MountainRing(foot, Depth: 420, Height: 290) { Seed = city.Plan.Look.Seed }.Build(city.Resources));
+    }
+
+    private static void Lay(Patch patch, List<Rect> land, List<Rect> water)
+    {
+        foreach (var field in land)
+        {
+            patch.Pave(Surface.Soil, field, 0);
+            patch.Floor(Surface.Soil).Walls(field.Corners(), Waterside.WaterLevel, 0, Surface.Soil.Tile);
+        }
+        foreach (var stretch in water) patch.Water.Level(stretch, Waterside.WaterLevel, Waterside.WaveSize);
+    }
+
+    private static void Settle(Patch patch, StreetPlan plan, List<Rect> land)
+    {
+        var random = new Random(plan.Look.Seed);
+        var plots = plan.Bounds.Inset(-SuburbDepth).Without(plan.Bounds).SelectMany(strip => strip.Cells(SuburbDepth, SuburbDepth));
+        foreach (var plot in plots.Where(plot => land.Exists(field => plot.Inset(4).Corners().All(field.Contains))))
+        {
+            var group = random.Next(3) == 0 ? BuildingTemplates.Estate : BuildingTemplates.Village;
+            patch.Place(group, plot.Centre.OnGround(), random.Next(4) * 90);
+        }
+    }
+}
