@@ -20,10 +20,10 @@ public static class CityResources
         foreach (var (path, build) in BuildingTemplates.All) resources.AddTemplate(path, () => Raise(resources, path, build));
     }
 
-    private static SceneObject Raise(Resources resources, string name, Action<Patch, Random> build)
+    private static SceneObject Raise(Resources resources, string name, Action<Parcel, Random> build)
     {
-        var patch = new Patch(resources, name);
-        build(patch, new Random(1));
-        return patch.Finish();
+        var parcel = new Parcel(resources, name);
+        build(parcel, new Random(1));
+        return parcel.Finish();
     }
 }

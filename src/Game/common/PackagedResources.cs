@@ -11,6 +11,7 @@ public static class PackagedResources
         CarNoises.Register(resources);
         People.Register(resources);
         Pictures.Register(resources);
+        CityResources.Register(resources);
         CarTemplates.Register(resources);
         ArrowModel.Register(resources);
     }

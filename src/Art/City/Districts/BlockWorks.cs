@@ -1,9 +1,9 @@
 namespace Quennoby.Art;
 
 /// <summary>Builds one block: its pavement, its lots, and whatever its district puts behind them.</summary>
-internal sealed class BlockWorks(Patch patch, StreetPlan plan, Block block, Random random)
+internal sealed class BlockWorks(Parcel parcel, StreetPlan plan, Block block, Random random)
 {
-    public Patch Patch { get; } = patch;
+    public Parcel Parcel { get; } = parcel;
     public StreetPlan Plan { get; } = plan;
     public Block Block { get; } = block;
     public Random Random { get; } = random;
@@ -18,7 +18,7 @@ internal sealed class BlockWorks(Patch patch, StreetPlan plan, Block block, Rand
     public void Build()
     {
         Pavements.Build(this);
-        foreach (var lot in Lots) Art.Lots.Build(Patch, lot, Random);
+        foreach (var lot in Lots) Art.Lots.Build(Parcel, lot, Random);
         Action<BlockWorks> fill = Block.District switch
         {
             District.Houses or District.Shops => Terraces.Build,
@@ -41,8 +41,8 @@ internal sealed class BlockWorks(Patch patch, StreetPlan plan, Block block, Rand
     {
         IEnumerable<Rect> parts = [Land];
         foreach (var hole in Lots.Select(lot => lot.Area)) parts = [.. parts.SelectMany(part => part.Without(hole))];
-        foreach (var part in parts.Where(part => part.HasRoom())) Patch.Pave(surface, part, Block.KerbHeight, tint);
-        Patch.Ground(Land, Block.KerbHeight);
+        foreach (var part in parts.Where(part => part.HasRoom())) Parcel.Pave(surface, part, Block.KerbHeight, tint);
+        Parcel.Ground(Land, Block.KerbHeight);
     }
 
     /// <summary>The stretches of a side that no lot takes up to that depth, measured from the side's middle.</summary>

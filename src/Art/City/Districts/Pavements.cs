@@ -17,27 +17,27 @@ internal static class Pavements
 
     public static void Build(BlockWorks works)
     {
-        var (patch, block) = (works.Patch, works.Block);
+        var (parcel, block) = (works.Parcel, works.Block);
         foreach (var side in block.StreetSides)
         {
             var whole = Frontage.Of(block.Area, side);
             var kerb = block.IsOnEdge ? whole : whole with { Length = whole.Length - 2 * Width };
-            patch.Pave(Surface.Pavement, kerb.Plot(0, kerb.Length, Width - KerbWidth, KerbWidth), Height, works.Plan.Look.Paving);
-            patch.Ground(kerb.Plot(0, kerb.Length, Width), Height);
+            parcel.Pave(Surface.Pavement, kerb.Plot(0, kerb.Length, Width - KerbWidth, KerbWidth), Height, works.Plan.Look.Paving);
+            parcel.Ground(kerb.Plot(0, kerb.Length, Width), Height);
             if (!block.IsOnEdge) Corner(works, kerb.PointAt(kerb.Length / 2, Width).FromAbove(), kerb.Yaw + 90);
-            using (patch.At(kerb))
+            using (parcel.At(kerb))
             {
-                Kerb(patch, kerb.Length, works.Plan.Look.Kerb);
+                Kerb(parcel, kerb.Length, works.Plan.Look.Kerb);
                 Furnish(works, kerb);
             }
         }
     }
 
-    private static void Kerb(Patch patch, float length, Rgba color)
+    private static void Kerb(Parcel parcel, float length, Rgba color)
     {
         var stone = Rect.Around(new(0, KerbWidth / 2), new(length, KerbWidth));
-        Stone(patch.Plain.Paint(CityColors.White * 0.92f), stone, 0);
-        foreach (var painted in stone.Cells(2, KerbWidth).Where((_, index) => index % 2 == 0)) Stone(patch.Small.Paint(color), painted, 0.012f);
+        Stone(parcel.Plain.Paint(CityColors.White * 0.92f), stone, 0);
+        foreach (var painted in stone.Cells(2, KerbWidth).Where((_, index) => index % 2 == 0)) Stone(parcel.Small.Paint(color), painted, 0.012f);
 
         static void Stone(MeshBuilder mesh, Rect area, float proud) =>
             mesh.Level(area, proud).Wall(new(area.X, -proud), new(area.Right, -proud), -Height, proud);
@@ -45,16 +45,16 @@ internal static class Pavements
 
     private static void Corner(BlockWorks works, Vector2 centre, float fromYaw)
     {
-        var patch = works.Patch;
+        var parcel = works.Parcel;
         Vector2[] outer = Arc(Width), inner = Arc(Width - KerbWidth);
-        patch.Floor(Surface.Pavement).Paint(works.Plan.Look.Paving).Level([centre, .. inner], Height, Surface.Pavement.Tile);
-        patch.Floor(Surface.Road).Level([outer[0] + outer[^1] - centre, .. outer.Reverse()], 0, Surface.Road.Tile);
+        parcel.Floor(Surface.Pavement).Paint(works.Plan.Look.Paving).Level([centre, .. inner], Height, Surface.Pavement.Tile);
+        parcel.Floor(Surface.Road).Level([outer[0] + outer[^1] - centre, .. outer.Reverse()], 0, Surface.Road.Tile);
         for (var i = 0; i < CornerSteps; i++)
         {
-            patch.Plain.Paint(i % 2 == 0 ? works.Plan.Look.Kerb : CityColors.White).Wall(outer[i + 1], outer[i], 0, Height);
-            patch.Plain.Level([outer[i], outer[i + 1], inner[i + 1], inner[i]], Height);
+            parcel.Plain.Paint(i % 2 == 0 ? works.Plan.Look.Kerb : CityColors.White).Wall(outer[i + 1], outer[i], 0, Height);
+            parcel.Plain.Level([outer[i], outer[i + 1], inner[i + 1], inner[i]], Height);
         }
-        using (patch.At(centre.OnGround(), fromYaw + 45)) patch.Ground(Rect.Around(new(0, 2.3f), new(7.4f, 4.6f)), Height);
+        using (parcel.At(centre.OnGround(), fromYaw + 45)) parcel.Ground(Rect.Around(new(0, 2.3f), new(7.4f, 4.6f)), Height);
 
         Vector2[] Arc(float radius) =>
             [.. Enumerable.Range(0, CornerSteps + 1).Select(step => centre + CityShapes.Toward(fromYaw + 90f * step / CornerSteps) * radius)];
@@ -62,18 +62,18 @@ internal static class Pavements
 
     private static void Furnish(BlockWorks works, Frontage kerb)
     {
-        var (patch, random) = (works.Patch, works.Random);
+        var (parcel, random) = (works.Parcel, works.Random);
         var overWater = works.Block.District == District.River && kerb.Yaw % 180 == 0;
         foreach (var (index, x) in GroundPlane.Spread(kerb.Length, 10).Index())
         {
             if (!works.IsFree(kerb.Plot(x, 3, Width))) continue;
-            if (index % 4 == 1) StreetFurniture.PlaceLamp(patch, new(x, 0, 0.9f));
+            if (index % 4 == 1) StreetFurniture.PlaceLamp(parcel, new(x, 0, 0.9f));
             else if (overWater) continue;
             else if (index % 4 == 3 || (index % 4 == 2 && works.Block.District != District.Shops && random.Next(2) == 0)) Tree(works, x);
-            else if (random.Next(6) == 0) patch.Place(StreetFurniture.BenchPath, new(x, 0, 4.6f));
+            else if (random.Next(6) == 0) parcel.Place(StreetFurniture.BenchPath, new(x, 0, 4.6f));
             else if (random.Next(2) == 0)
             {
-                using (patch.At(new Vector3(x, 0, 1.2f))) StreetFurniture.Oddment(patch.Details, random);
+                using (parcel.At(new Vector3(x, 0, 1.2f))) StreetFurniture.Oddment(parcel.Details, random);
             }
         }
     }
@@ -81,9 +81,9 @@ internal static class Pavements
     private static void Tree(BlockWorks works, float x)
     {
         var foot = new Vector3(x, 0, 1.7f);
-        works.Patch.Details.Paint(Rgba.Hex(0x5e4a36)).Level(Rect.Around(foot.FromAbove(), new(1.5f)), 0.02f);
-        if (works.Plan.Look.Palms) works.Patch.Plant(Growth.Palm, foot);
-        else if (works.Random.Next(3) == 0) works.Patch.Place(StreetTree.Path, foot, works.Random.Next(360));
-        else works.Patch.Plant(works.Random.Next(7) == 0 ? Growth.AutumnTree : Growth.PlaneTree, foot, works.Random.Between(0.8f, 1.05f));
+        works.Parcel.Details.Paint(Rgba.Hex(0x5e4a36)).Level(Rect.Around(foot.FromAbove(), new(1.5f)), 0.02f);
+        if (works.Plan.Look.Palms) works.Parcel.Plant(Growth.Palm, foot);
+        else if (works.Random.Next(3) == 0) works.Parcel.Place(StreetTree.Path, foot, works.Random.Next(360));
+        else works.Parcel.Plant(works.Random.Next(7) == 0 ? Growth.AutumnTree : Growth.PlaneTree, foot, works.Random.Between(0.8f, 1.05f));
     }
 }

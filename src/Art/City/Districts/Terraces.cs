@@ -12,7 +12,7 @@ internal static class Terraces
         {
             var front = Frontage.Of(works.Land, side);
             var ownsCorners = works.Block.IsOnEdge || side is Side.South or Side.North;
-            using var frame = works.Patch.At(front);
+            using var frame = works.Parcel.At(front);
             foreach (var (from, to) in works.FreeStretches(front, Depth, ownsCorners ? 0 : Depth)) Row(works, from, to, front.Length / 2);
         }
         if (!works.Block.IsOnEdge) BackYards(works);
@@ -20,7 +20,7 @@ internal static class Terraces
 
     private static void Row(BlockWorks works, float from, float to, float corner)
     {
-        if (to - from is > 0.1f and < 6) works.Patch.BrickWall(new Rect(from, 0, to - from, 0.5f), 2.6f);
+        if (to - from is > 0.1f and < 6) works.Parcel.BrickWall(new Rect(from, 0, to - from, 0.5f), 2.6f);
         while (to - from >= 6)
         {
             var width = works.Random.Next(4, works.Block.IsOnEdge ? 10 : 7) * Facade.BayWidth;
@@ -36,45 +36,45 @@ internal static class Terraces
     {
         var facade = works.Random.Pick(works.Palette);
         var floors = Floors(works, 2, works.Random.Next(5) == 0 ? 10 : 6);
-        works.Patch.House(facade, plot, floors, works.Random, [Side.South, .. flanks]);
-        if (facade.Glazing is Glazing.Broad or Glazing.Tall) works.Patch.Balconies(facade, plot, ShopFronts.Height, floors);
+        works.Parcel.House(facade, plot, floors, works.Random, [Side.South, .. flanks]);
+        if (facade.WindowShape is WindowShape.Broad or WindowShape.Tall) works.Parcel.Balconies(facade, plot, ShopFronts.Height, floors);
     }
 
     private static void Home(BlockWorks works, Rect plot, bool onCorner)
     {
-        var (patch, random) = (works.Patch, works.Random);
+        var (parcel, random) = (works.Parcel, works.Random);
         var (facade, floors) = (random.Pick(works.Palette), Floors(works, 2, 5));
         if (onCorner && random.Next(2) == 0)
         {
-            patch.House(facade, plot, floors - 1, random, Side.South);
+            parcel.House(facade, plot, floors - 1, random, Side.South);
             return;
         }
 
         var yard = onCorner || random.Next(2) == 0 ? 0 : 5;
         var house = plot with { Y = yard, Height = Depth - yard };
-        patch.House(facade, house, floors, random);
-        if (facade.Glazing is Glazing.Broad or Glazing.Square) patch.Balconies(facade, house, 0, floors);
-        if (yard > 0) patch.BrickWall(plot with { Height = 0.35f }, 2.2f);
-        else patch.Small.Paint(Rgba.Hex(facade.Wall) * 0.62f).Stand(plot with { Y = -0.08f, Height = 0.08f }, 0, 0.7f);
+        parcel.House(facade, house, floors, random);
+        if (facade.WindowShape is WindowShape.Broad or WindowShape.Square) parcel.Balconies(facade, house, 0, floors);
+        if (yard > 0) parcel.BrickWall(plot with { Height = 0.35f }, 2.2f);
+        else parcel.Small.Paint(Rgba.Hex(facade.Wall) * 0.62f).Stand(plot with { Y = -0.08f, Height = 0.08f }, 0, 0.7f);
         var gate = new Vector3(plot.X + Facade.BayWidth * 1.5f, 1.3f, 0);
-        patch.Small.Paint(CityColors.Stone).Box(gate + Vector3.UnitY * 0.15f, new(3.3f, 2.9f, 0.5f));
-        patch.Small.Paint(Rgba.FromHsv(random.Between(0.3f, 0.65f), 0.55f, 0.45f)).Box(gate, new(2.7f, 2.6f, 0.6f));
+        parcel.Small.Paint(CityColors.Stone).Box(gate + Vector3.UnitY * 0.15f, new(3.3f, 2.9f, 0.5f));
+        parcel.Small.Paint(Rgba.FromHsv(random.Between(0.3f, 0.65f), 0.55f, 0.45f)).Box(gate, new(2.7f, 2.6f, 0.6f));
     }
 
     private static void BackYards(BlockWorks works)
     {
         var yards = works.Land.Inset(Depth + 2);
         if (MathF.Min(yards.Width, yards.Height) < 12) return;
-        using var frame = works.Patch.At(Vector3.UnitY * Block.KerbHeight);
+        using var frame = works.Parcel.At(Vector3.UnitY * Block.KerbHeight);
         foreach (var plot in yards.Cells(27, 27).Where(works.IsFree))
         {
             if (works.Random.Next(5) < 3)
             {
-                works.Patch.House(works.Random.Pick(works.Palette), plot.Inset(works.Random.Between(1.5f, 4)), Floors(works, 2, 4), works.Random);
+                works.Parcel.House(works.Random.Pick(works.Palette), plot.Inset(works.Random.Between(1.5f, 4)), Floors(works, 2, 4), works.Random);
                 continue;
             }
-            works.Patch.Plain.Paint(Rgba.Hex(0x6c9c45)).Level(plot.Inset(2), 0.3f);
-            works.Patch.Plant(works.Plan.Look.Palms ? Growth.Palm : Growth.PlaneTree, plot.Centre.OnGround(), 1.4f);
+            works.Parcel.Plain.Paint(Rgba.Hex(0x6c9c45)).Level(plot.Inset(2), 0.3f);
+            works.Parcel.Plant(works.Plan.Look.Palms ? Growth.Palm : Growth.PlaneTree, plot.Centre.OnGround(), 1.4f);
         }
     }
 

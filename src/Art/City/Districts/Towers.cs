@@ -5,23 +5,23 @@ internal static class Towers
 {
     public static void Build(BlockWorks works)
     {
-        var (patch, random) = (works.Patch, works.Random);
+        var (parcel, random) = (works.Parcel, works.Random);
         works.Pave(Surface.Cement, works.Plan.Look.Paving);
-        using var frame = patch.At(Vector3.UnitY * Block.KerbHeight);
+        using var frame = parcel.At(Vector3.UnitY * Block.KerbHeight);
         foreach (var plot in works.Land.Cells(48, 48).Where(works.IsFree))
         {
             var podium = plot.Inset(4);
             var facade = random.Pick(works.Palette);
-            patch.House(facade, podium, floors: 1, random, Enum.GetValues<Side>());
+            parcel.House(facade, podium, floors: 1, random, Enum.GetValues<Side>());
             var bottom = ShopFronts.Height + Facade.FloorHeight;
             if (random.Next(2) == 0)
             {
-                patch.Place(random.Pick(BuildingTemplates.Towers).Path, plot.Centre.OnGround(bottom), random.Next(4) * 90);
+                parcel.Place(random.Pick(BuildingTemplates.Towers).Path, plot.Centre.OnGround(bottom), random.Next(4) * 90);
                 continue;
             }
             var shaft = podium.Inset(random.Between(3, 9), random.Between(3, 9));
-            var top = patch.Building(facade, shaft.Corners(), (int)(random.Between(7, 17) * works.Plan.Look.Tallness), random, bottom);
-            patch.Building(Facades.BlueGlass, shaft.Inset(4).Corners(), random.Next(1, 4), random, top);
+            var top = parcel.Building(facade, shaft.Corners(), (int)(random.Between(7, 17) * works.Plan.Look.Tallness), random, bottom);
+            parcel.Building(Facades.BlueGlass, shaft.Inset(4).Corners(), random.Next(1, 4), random, top);
         }
     }
 }

@@ -9,72 +9,72 @@ internal static class Waterside
 
     public static void River(BlockWorks works)
     {
-        var (patch, block) = (works.Patch, works.Block);
+        var (parcel, block) = (works.Parcel, works.Block);
         var channel = works.Land with { X = block.Inner.X, Width = block.Inner.Width };
-        patch.Water.Level(channel, WaterLevel, WaveSize);
+        parcel.Water.Level(channel, WaterLevel, WaveSize);
         if (block.IsOnEdge)
         {
             foreach (var quay in works.Land.Without(channel)[2..])
             {
-                patch.Pave(Surface.Pavement, quay, Top, works.Plan.Look.Paving);
-                patch.Ground(quay, Top);
+                parcel.Pave(Surface.Pavement, quay, Top, works.Plan.Look.Paving);
+                parcel.Ground(quay, Top);
             }
         }
         foreach (var side in block.StreetSides.Union([Side.West, Side.East]))
         {
             var front = Frontage.Of(channel, side);
-            using var frame = patch.At(front);
-            Quay(patch, front.Length);
-            if (side is Side.South or Side.North) Arches(patch, front.Length);
+            using var frame = parcel.At(front);
+            Quay(parcel, front.Length);
+            if (side is Side.South or Side.North) Arches(parcel, front.Length);
         }
         foreach (var bridge in works.Plan.Sites(SiteKind.Bridge).Where(site => block.Area.Contains(site.Moved(20, 0).Position.FromAbove())))
         {
-            using (patch.At(bridge.Position with { X = channel.Centre.X }, bridge.Yaw))
-                Bows(patch, channel.Width, works.Plan.StreetNear(bridge.Position).Kind.HalfWidth + Block.PavementWidth - 0.8f);
+            using (parcel.At(bridge.Position with { X = channel.Centre.X }, bridge.Yaw))
+                Bows(parcel, channel.Width, works.Plan.StreetNear(bridge.Position).Kind.HalfWidth + Block.PavementWidth - 0.8f);
         }
     }
 
     public static void Promenade(BlockWorks works)
     {
-        var (patch, random) = (works.Patch, works.Random);
+        var (parcel, random) = (works.Parcel, works.Random);
         var front = Frontage.Of(works.Land, works.Block.StreetSides[0]);
         var walk = front.Plot(0, front.Length, 14);
-        patch.Pave(Surface.Plaza, walk, Top);
-        patch.Ground(walk, Top);
-        patch.Water.Level(works.Land.Without(walk)[0], WaterLevel, WaveSize);
-        using var frame = patch.At(front.PointAt(0, 14), front.Yaw);
-        Quay(patch, front.Length);
+        parcel.Pave(Surface.Plaza, walk, Top);
+        parcel.Ground(walk, Top);
+        parcel.Water.Level(works.Land.Without(walk)[0], WaterLevel, WaveSize);
+        using var frame = parcel.At(front.PointAt(0, 14), front.Yaw);
+        Quay(parcel, front.Length);
         foreach (var (index, x) in GroundPlane.Spread(front.Length, 26).Index())
         {
-            patch.Place(StreetFurniture.BenchPath, new(x, 0, -2.5f), 180);
-            if (index % 9 == 4) StreetFurniture.Billboard(patch, new(x + 8, 0, -2), 0, index);
+            parcel.Place(StreetFurniture.BenchPath, new(x, 0, -2.5f), 180);
+            if (index % 9 == 4) StreetFurniture.Billboard(parcel, new(x + 8, 0, -2), 0, index);
             if (index % 2 > 0) continue;
-            using (patch.At(new(x, WaterLevel - Top, random.Between(25, 190)), random.Between(0, 360))) Boat(patch.Plain, random);
+            using (parcel.At(new(x, WaterLevel - Top, random.Between(25, 190)), random.Between(0, 360))) Boat(parcel.Plain, random);
         }
     }
 
     // The water lies toward +z.
-    private static void Quay(Patch patch, float length)
+    private static void Quay(Parcel parcel, float length)
     {
         var (half, tile) = (length / 2, Surface.Brick.Tile);
-        patch.Walls(Surface.Brick.Path).Wall(new(half, 0), new(-half, 0), WaterLevel - 1, 0, new Rect(0, 0, length / tile, 1.5f));
-        patch.Railing(length, CityColors.Turquoise);
+        parcel.Walls(Surface.Brick.Path).Wall(new(half, 0), new(-half, 0), WaterLevel - 1, 0, new Rect(0, 0, length / tile, 1.5f));
+        parcel.Railing(length, CityColors.Turquoise);
     }
 
-    private static void Arches(Patch patch, float length)
+    private static void Arches(Parcel parcel, float length)
     {
         foreach (var x in GroundPlane.Spread(length, 12))
         {
             var opening = Enumerable.Range(0, 9).Select(step => CityShapes.Toward(90 - step * 22.5f) * new Vector2(4.6f, 2.9f));
-            patch.Plain.Paint(Rgba.Hex(0x14303c)).Face([.. opening.Select(point => new Vector3(x + point.X, WaterLevel - Top + point.Y, 0.1f))]);
+            parcel.Plain.Paint(Rgba.Hex(0x14303c)).Face([.. opening.Select(point => new Vector3(x + point.X, WaterLevel - Top + point.Y, 0.1f))]);
         }
     }
 
     /// <summary>Two steel bows along z, with the deck hung from them.</summary>
-    private static void Bows(Patch patch, float span, float apart)
+    private static void Bows(Parcel parcel, float span, float apart)
     {
         const int Steps = 14;
-        var mesh = patch.Plain;
+        var mesh = parcel.Plain;
         for (var step = 0; step < Steps; step++)
         {
             var (from, to) = (Point(step), Point(step + 1));

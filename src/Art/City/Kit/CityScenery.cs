@@ -37,23 +37,23 @@ public sealed class CityScenery
     /// <summary>Yields how far it has come, from 0 to 1.</summary>
     public IEnumerable<float> Build()
     {
-        foreach (var junction in Plan.Junctions) Make("Streets", patch => new Roadworks(patch, Plan).Build(junction));
+        foreach (var junction in Plan.Junctions) Make("Streets", parcel => new Roadworks(parcel, Plan).Build(junction));
         Make("Boundary", Enclose);
         Countryside.Build(this);
         yield return 0.2f;
 
         foreach (var (index, block) in Plan.Blocks.Index())
         {
-            Make(block.District.ToString(), patch => new BlockWorks(patch, Plan, block, new Random(Plan.Look.Seed * 1000 + index)).Build());
+            Make(block.District.ToString(), parcel => new BlockWorks(parcel, Plan, block, new Random(Plan.Look.Seed * 1000 + index)).Build());
             if (index % 8 == 7) yield return float.Lerp(0.2f, 1, index / (float)Plan.Blocks.Count);
         }
     }
 
-    internal void Make(string name, Action<Patch> build)
+    internal void Make(string name, Action<Parcel> build)
     {
-        var patch = new Patch(Resources, name);
-        build(patch);
-        patch.Finish(this);
+        var parcel = new Parcel(Resources, name);
+        build(parcel);
+        parcel.Finish(this);
     }
 
     internal void Add(SceneObject part, IEnumerable<Spot> bare)
@@ -62,9 +62,9 @@ public sealed class CityScenery
         spots.AddRange(bare);
     }
 
-    private void Enclose(Patch patch)
+    private void Enclose(Parcel parcel)
     {
         foreach (var wall in Plan.Bounds.Inset(-10).Without(Plan.Bounds))
-            patch.Obstacle(wall.Centre.OnGround(BoundaryHeight / 2 - 10), wall.Size.OnGround(BoundaryHeight));
+            parcel.Obstacle(wall.Centre.OnGround(BoundaryHeight / 2 - 10), wall.Size.OnGround(BoundaryHeight));
     }
 }

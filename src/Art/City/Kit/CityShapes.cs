@@ -51,41 +51,41 @@ internal static class CityShapes
     }
 
     /// <summary>A sign that faces -z, on a board of its own.</summary>
-    public static void Signboard(this Patch patch, Sign sign, Vector3 centre, float width, bool bothSides = false)
+    public static void Signboard(this Parcel parcel, Sign sign, Vector3 centre, float width, bool bothSides = false)
     {
-        patch.Plain.Paint(CityColors.Iron).Box(centre, new(width + 0.2f, width / 8 + 0.2f, 0.2f));
+        parcel.Plain.Paint(CityColors.Iron).Box(centre, new(width + 0.2f, width / 8 + 0.2f, 0.2f));
         for (var side = 1; side >= (bothSides ? -1 : 1); side -= 2)
-            patch.Signs.Plate(centre - Vector3.UnitZ * side * 0.16f, Vector3.UnitX * side * width, Vector3.UnitY * width / 8, SignBoards.Uv(sign));
+            parcel.Signs.Plate(centre - Vector3.UnitZ * side * 0.16f, Vector3.UnitX * side * width, Vector3.UnitY * width / 8, SignBoards.Uv(sign));
     }
 
     /// <summary>A sign that spans two posts, with its lower edge at that height.</summary>
-    public static void Gantry(this Patch patch, Sign sign, Vector3 foot, float span, float height)
+    public static void Gantry(this Parcel parcel, Sign sign, Vector3 foot, float span, float height)
     {
         var width = MathF.Min(span, 14);
         foreach (var x in new[] { -span / 2, span / 2 })
-            patch.Solid(CityColors.Iron, foot + new Vector3(x, height / 2 + 0.5f, 0), new(0.35f, height + 1, 0.35f));
-        patch.Plain.Box(foot + Vector3.UnitY * (height + 0.6f), new(span, 0.3f, 0.15f));
-        patch.Signboard(sign, foot + Vector3.UnitY * (height + width / 16), width, bothSides: true);
+            parcel.Solid(CityColors.Iron, foot + new Vector3(x, height / 2 + 0.5f, 0), new(0.35f, height + 1, 0.35f));
+        parcel.Plain.Box(foot + Vector3.UnitY * (height + 0.6f), new(span, 0.3f, 0.15f));
+        parcel.Signboard(sign, foot + Vector3.UnitY * (height + width / 16), width, bothSides: true);
     }
 
     /// <summary>A railing along x that stops a car.</summary>
-    public static void Railing(this Patch patch, float length, Rgba color)
+    public static void Railing(this Parcel parcel, float length, Rgba color)
     {
-        patch.Plain.Paint(CityColors.Stone).Box(new(0, 0.2f, 0), new(length, 0.4f, 0.4f));
-        patch.Plain.Paint(color).Box(new(0, 1.1f, 0), new(length, 0.1f, 0.12f)).Box(new(0, 0.75f, 0), new(length, 0.05f, 0.05f));
-        foreach (var x in GroundPlane.Spread(length, 3)) patch.Small.Paint(color).Post(new(x, 0.4f, 0), 0.1f, 0.7f);
-        patch.Obstacle(new(0, 0.7f, 0.2f), new(length, 1.4f, 0.8f));
+        parcel.Plain.Paint(CityColors.Stone).Box(new(0, 0.2f, 0), new(length, 0.4f, 0.4f));
+        parcel.Plain.Paint(color).Box(new(0, 1.1f, 0), new(length, 0.1f, 0.12f)).Box(new(0, 0.75f, 0), new(length, 0.05f, 0.05f));
+        foreach (var x in GroundPlane.Spread(length, 3)) parcel.Small.Paint(color).Post(new(x, 0.4f, 0), 0.1f, 0.7f);
+        parcel.Obstacle(new(0, 0.7f, 0.2f), new(length, 1.4f, 0.8f));
     }
 
     /// <summary>A wall that stops a car.</summary>
-    public static void BrickWall(this Patch patch, Rect area, float height)
+    public static void BrickWall(this Parcel parcel, Rect area, float height)
     {
-        patch.Walls(Surface.Brick.Path).Walls(area.Corners(), 0, height, Surface.Brick.Tile);
-        patch.Plain.Paint(CityColors.Stone).Stand(area.Inset(-0.08f), height, height + 0.15f);
-        patch.Obstacle(area.Centre.OnGround(height / 2), area.Size.OnGround(height));
+        parcel.Walls(Surface.Brick.Path).Walls(area.Corners(), 0, height, Surface.Brick.Tile);
+        parcel.Plain.Paint(CityColors.Stone).Stand(area.Inset(-0.08f), height, height + 0.15f);
+        parcel.Obstacle(area.Centre.OnGround(height / 2), area.Size.OnGround(height));
     }
 
     /// <summary>The light of a lamp on the ground below it.</summary>
-    public static void LightPool(this Patch patch, Vector3 under, float radius, Rgba color) =>
-        patch.Glow.Paint(color).Level(Rect.Around(under.FromAbove(), new(2 * radius)), under.Y + 0.03f);
+    public static void LightPool(this Parcel parcel, Vector3 under, float radius, Rgba color) =>
+        parcel.Glow.Paint(color).Level(Rect.Around(under.FromAbove(), new(2 * radius)), under.Y + 0.03f);
 }

@@ -23,30 +23,30 @@ internal static class Countryside
             land = [.. strips[2..], .. strips[..2].Zip(water).SelectMany(pair => pair.First.Without(pair.Second)[2..])];
         }
 
-        city.Make("Countryside", patch => Lay(patch, land, water));
-        city.Make("Suburbs", patch => Settle(patch, city.Plan, land));
+        city.Make("Countryside", parcel => Lay(parcel, land, water));
+        city.Make("Suburbs", parcel => Settle(parcel, city.Plan, land));
         var foot = bounds.Corners().Max(corner => corner.Length()) + 20;
         city.Surroundings.Add(new MountainRing(foot, Depth: 420, Height: 290) { Seed = city.Plan.Look.Seed }.Build(city.Resources));
     }
 
-    private static void Lay(Patch patch, List<Rect> land, List<Rect> water)
+    private static void Lay(Parcel parcel, List<Rect> land, List<Rect> water)
     {
         foreach (var field in land)
         {
-            patch.Pave(Surface.Soil, field, 0);
-            patch.Floor(Surface.Soil).Walls(field.Corners(), Waterside.WaterLevel, 0, Surface.Soil.Tile);
+            parcel.Pave(Surface.Soil, field, 0);
+            parcel.Floor(Surface.Soil).Walls(field.Corners(), Waterside.WaterLevel, 0, Surface.Soil.Tile);
         }
-        foreach (var stretch in water) patch.Water.Level(stretch, Waterside.WaterLevel, Waterside.WaveSize);
+        foreach (var stretch in water) parcel.Water.Level(stretch, Waterside.WaterLevel, Waterside.WaveSize);
     }
 
-    private static void Settle(Patch patch, StreetPlan plan, List<Rect> land)
+    private static void Settle(Parcel parcel, StreetPlan plan, List<Rect> land)
     {
         var random = new Random(plan.Look.Seed);
         var plots = plan.Bounds.Inset(-SuburbDepth).Without(plan.Bounds).SelectMany(strip => strip.Cells(SuburbDepth, SuburbDepth));
         foreach (var plot in plots.Where(plot => land.Exists(field => plot.Inset(4).Corners().All(field.Contains))))
         {
             var group = random.Next(3) == 0 ? BuildingTemplates.Estate : BuildingTemplates.Village;
-            patch.Place(group, plot.Centre.OnGround(), random.Next(4) * 90);
+            parcel.Place(group, plot.Centre.OnGround(), random.Next(4) * 90);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quennoby.Art;
 
 /// <summary>Lays a junction and the streets that leave it to the north and east.</summary>
-internal sealed class Roadworks(Patch patch, StreetPlan plan)
+internal sealed class Roadworks(Parcel parcel, StreetPlan plan)
 {
     /// <summary>The radius of a kerb's corner, which is also how far from a junction its crossings begin.</summary>
     public const float CornerRadius = Block.PavementWidth;
@@ -11,8 +11,8 @@ internal sealed class Roadworks(Patch patch, StreetPlan plan)
 
     public void Build(Junction junction)
     {
-        patch.Pave(Surface.Road, plan.AreaOf(junction), 0);
-        patch.Ground(plan.AreaOf(junction).Inset(-CornerRadius), 0);
+        parcel.Pave(Surface.Road, plan.AreaOf(junction), 0);
+        parcel.Ground(plan.AreaOf(junction).Inset(-CornerRadius), 0);
         foreach (var street in plan.Leaving(junction))
         {
             if (street.RunsNorthOrEast) Lay(street);
@@ -27,11 +27,11 @@ internal sealed class Roadworks(Patch patch, StreetPlan plan)
         float from = plan.MouthOf(street, street.From), to = street.Length - plan.MouthOf(street, street.To);
         var kind = street.Kind;
         var area = new Frontage(street.Start, street.Yaw, 0).Plot(0, 2 * kind.HalfWidth, to - from, from);
-        patch.Pave(Surface.Road, area, 0);
-        patch.Ground(area, 0);
+        parcel.Pave(Surface.Road, area, 0);
+        parcel.Ground(area, 0);
 
         var length = to - from - 2 * Approach;
-        using (patch.At(street.PointAt((from + to) / 2), street.Yaw))
+        using (parcel.At(street.PointAt((from + to) / 2), street.Yaw))
         {
             MarkLanes(kind, length);
             if (kind.HalfMedian > 0) PlantMedian(kind.HalfMedian, length);
@@ -40,7 +40,7 @@ internal sealed class Roadworks(Patch patch, StreetPlan plan)
 
     private void MarkLanes(StreetKind kind, float length)
     {
-        var paint = patch.RoadPaint;
+        var paint = parcel.RoadPaint;
         paint.BothSides(() =>
         {
             paint.Paint(CityColors.White * 0.9f).Level(Rect.Around(new(kind.HalfWidth - 0.5f, 0), new(0.14f, length)), 0);
@@ -59,15 +59,15 @@ internal sealed class Roadworks(Patch patch, StreetPlan plan)
     private void PlantMedian(float halfWidth, float length)
     {
         var strip = Rect.Around(default, new(2 * halfWidth, length));
-        var kerb = patch.Floor(Surface.MedianKerb).Walls(strip.Corners(), 0, Block.KerbHeight, Surface.MedianKerb.Tile);
+        var kerb = parcel.Floor(Surface.MedianKerb).Walls(strip.Corners(), 0, Block.KerbHeight, Surface.MedianKerb.Tile);
         var stripes = new Rect(0, 0, length / Surface.MedianKerb.Tile, 1);
         kerb.BothSides(() => kerb.Plate(new(halfWidth - 0.15f, Block.KerbHeight, 0), Vector3.UnitZ * length, Vector3.UnitX * -0.3f, stripes));
-        patch.Pave(Surface.Grass, strip.Inset(0.3f, 0), Block.KerbHeight);
-        patch.Ground(strip, Block.KerbHeight);
+        parcel.Pave(Surface.Grass, strip.Inset(0.3f, 0), Block.KerbHeight);
+        parcel.Ground(strip, Block.KerbHeight);
         foreach (var (index, z) in GroundPlane.Spread(length, 11).Index())
         {
-            if (index % 2 == 0) patch.Plant(plan.Look.Palms ? Growth.Palm : Growth.Cypress, new(0, Block.KerbHeight, z), 0.85f);
-            else StreetFurniture.FlowerBed(patch.Details, Rect.Around(new(0, z), new(1.8f, 6)), Block.KerbHeight, index / 2);
+            if (index % 2 == 0) parcel.Plant(plan.Look.Palms ? Growth.Palm : Growth.Cypress, new(0, Block.KerbHeight, z), 0.85f);
+            else StreetFurniture.FlowerBed(parcel.Details, Rect.Around(new(0, z), new(1.8f, 6)), Block.KerbHeight, index / 2);
         }
     }
 
@@ -75,8 +75,8 @@ internal sealed class Roadworks(Patch patch, StreetPlan plan)
     private void MarkApproach(Street street, Junction junction)
     {
         var kind = street.Kind;
-        using var frame = patch.At(street.PointAt(plan.MouthOf(street, junction) + CornerRadius), street.Yaw);
-        var paint = patch.RoadPaint.Paint(CityColors.White);
+        using var frame = parcel.At(street.PointAt(plan.MouthOf(street, junction) + CornerRadius), street.Yaw);
+        var paint = parcel.RoadPaint.Paint(CityColors.White);
         foreach (var x in GroundPlane.Spread(2 * kind.HalfWidth - 1, 1.3f)) paint.Level(new Rect(x - 0.33f, 0, 0.66f, CrossingDepth), 0);
         paint.Level(new Rect(0.5f - kind.HalfWidth, CrossingDepth + 1.4f, kind.HalfWidth - kind.HalfMedian - 0.5f, 0.5f), 0);
         if (kind.Lanes > 1)
@@ -87,6 +87,6 @@ internal sealed class Roadworks(Patch patch, StreetPlan plan)
 
         var arms = plan.Leaving(junction).ToList();
         if (arms.Count == 4 && arms.All(arm => arm.Kind.Lanes > 1) && arms.Any(arm => arm.Kind.HalfMedian > 0))
-            patch.Place(TrafficLight.Path, new(-kind.HalfWidth - 0.9f, Block.KerbHeight, 0.5f), 180);
+            parcel.Place(TrafficLight.Path, new(-kind.HalfWidth - 0.9f, Block.KerbHeight, 0.5f), 180);
     }
 }

@@ -1,15 +1,15 @@
 namespace Quennoby.Art;
 
-/// <summary>The parts that buildings are made of. They stand on y = 0 of the patch's frame.</summary>
+/// <summary>The parts that buildings are made of. They stand on y = 0 of the parcel's frame.</summary>
 internal static class Buildings
 {
     private const float Parapet = 0.7f;
 
     /// <summary>A solid building with a flat roof, above a ground floor of that height if it has one. Returns the roof's height.</summary>
-    public static float Building(this Patch patch, Facade facade, Vector2[] outline, int floors, Random random, float bottom = 0)
+    public static float Building(this Parcel parcel, Facade facade, Vector2[] outline, int floors, Random random, float bottom = 0)
     {
         var top = bottom + floors * Facade.FloorHeight;
-        var walls = patch.Walls(facade.Path).Paint(Rgba.Grey(random.Between(0.88f, 1)));
+        var walls = parcel.Walls(facade.Path).Paint(Rgba.Grey(random.Between(0.88f, 1)));
         foreach (var (right, left) in outline.Edges())
         {
             var bays = MathF.Max(1, MathF.Round(Vector2.Distance(left, right) / Facade.BayWidth));
@@ -17,32 +17,32 @@ internal static class Buildings
             walls.Wall(left, right, bottom, top, new Rect(shift.X, shift.Y, bays / Facade.Bays, floors / (float)Facade.Bays));
         }
         var cornice = Rgba.Lerp(Rgba.Hex(facade.Wall), Rgba.Hex(facade.Trim), 0.45f);
-        patch.Plain.Paint(cornice).Walls(outline, top, top + Parapet).Paint(random.Pick(CityColors.Roofs)).Level(outline, top);
-        patch.Small.Paint(cornice).Walls(outline.Reverse(), top, top + Parapet);
+        parcel.Plain.Paint(cornice).Walls(outline, top, top + Parapet).Paint(random.Pick(CityColors.Roofs)).Level(outline, top);
+        parcel.Small.Paint(cornice).Walls(outline.Reverse(), top, top + Parapet);
         Vector2 least = outline.Aggregate(Vector2.Min), most = outline.Aggregate(Vector2.Max);
-        patch.Obstacle(((least + most) / 2).OnGround(top / 2), (most - least).OnGround(top));
+        parcel.Obstacle(((least + most) / 2).OnGround(top / 2), (most - least).OnGround(top));
         return top;
     }
 
     /// <summary>A building with things on its roof, and with shops on the ground floor if asked.</summary>
-    public static void House(this Patch patch, Facade facade, Rect plot, int floors, Random random, params Side[] shopSides)
+    public static void House(this Parcel parcel, Facade facade, Rect plot, int floors, Random random, params Side[] shopSides)
     {
-        if (shopSides.Length > 0) patch.Plain.Paint(Rgba.Hex(facade.Wall) * 0.8f);
+        if (shopSides.Length > 0) parcel.Plain.Paint(Rgba.Hex(facade.Wall) * 0.8f);
         foreach (var (side, (right, left)) in new[] { Side.West, Side.North, Side.East, Side.South }.Zip(plot.Corners().Edges()))
         {
-            if (shopSides.Contains(side)) ShopRow(patch, Frontage.Of(plot, side), random);
-            else if (shopSides.Length > 0) patch.Plain.Wall(left, right, 0, ShopFronts.Height);
+            if (shopSides.Contains(side)) ShopRow(parcel, Frontage.Of(plot, side), random);
+            else if (shopSides.Length > 0) parcel.Plain.Wall(left, right, 0, ShopFronts.Height);
         }
-        var roof = patch.Building(facade, plot.Corners(), floors, random, shopSides.Length > 0 ? ShopFronts.Height : 0);
-        Clutter(patch.Small, plot.Inset(2.5f), roof, Rgba.Hex(facade.Wall), random);
-        patch.Small.Paint(Rgba.Hex(facade.Trim)).Box(new(plot.Centre.X, roof + 0.1f, plot.Y - 0.2f), new(plot.Width, 0.25f, 0.4f));
+        var roof = parcel.Building(facade, plot.Corners(), floors, random, shopSides.Length > 0 ? ShopFronts.Height : 0);
+        Clutter(parcel.Small, plot.Inset(2.5f), roof, Rgba.Hex(facade.Wall), random);
+        parcel.Small.Paint(Rgba.Hex(facade.Trim)).Box(new(plot.Centre.X, roof + 0.1f, plot.Y - 0.2f), new(plot.Width, 0.25f, 0.4f));
     }
 
     /// <summary>Slabs with solid fronts on the side toward -z, over the bays at both ends.</summary>
-    public static void Balconies(this Patch patch, Facade facade, Rect plot, float bottom, int floors)
+    public static void Balconies(this Parcel parcel, Facade facade, Rect plot, float bottom, int floors)
     {
         var bay = plot.Width / MathF.Round(plot.Width / Facade.BayWidth);
-        var mesh = patch.Small.Paint(Rgba.Lerp(Rgba.Hex(facade.Wall), Rgba.Hex(facade.Trim), 0.7f));
+        var mesh = parcel.Small.Paint(Rgba.Lerp(Rgba.Hex(facade.Wall), Rgba.Hex(facade.Trim), 0.7f));
         for (var floor = bottom > 0 ? 0 : 1; floor < floors; floor++)
         {
             foreach (var x in new[] { plot.X + bay / 2, plot.Right - bay / 2 })
@@ -51,29 +51,29 @@ internal static class Buildings
     }
 
     /// <summary>A shed with a pitched roof and roller doors toward -z.</summary>
-    public static void Shed(this Patch patch, Rect plot, float height, Rgba roof)
+    public static void Shed(this Parcel parcel, Rect plot, float height, Rgba roof)
     {
-        patch.Walls(Surface.Brick.Path).Walls(plot.Corners(), 0, height, Surface.Brick.Tile);
+        parcel.Walls(Surface.Brick.Path).Walls(plot.Corners(), 0, height, Surface.Brick.Tile);
         Vector2[] gable = [new(plot.X - 0.5f, height), new(plot.Centre.X, height + plot.Width / 8), new(plot.Right + 0.5f, height)];
-        patch.Plain.Paint(roof).Prism(gable, plot.Y - 0.5f, plot.Top + 0.5f);
+        parcel.Plain.Paint(roof).Prism(gable, plot.Y - 0.5f, plot.Top + 0.5f);
         foreach (var x in GroundPlane.Spread(plot.Width, 9).Select(x => x + plot.Centre.X))
         {
-            patch.Plain.Paint(CityColors.Steel).Box(new(x, 2.1f, plot.Y), new(5, 4.2f, 0.2f));
+            parcel.Plain.Paint(CityColors.Steel).Box(new(x, 2.1f, plot.Y), new(5, 4.2f, 0.2f));
             for (var y = 0.6f; y < 4.2f; y += 0.7f)
-                patch.Small.Paint(CityColors.Steel * 0.75f).Wall(new(x - 2.5f, plot.Y - 0.13f), new(x + 2.5f, plot.Y - 0.13f), y, y + 0.08f);
+                parcel.Small.Paint(CityColors.Steel * 0.75f).Wall(new(x - 2.5f, plot.Y - 0.13f), new(x + 2.5f, plot.Y - 0.13f), y, y + 0.08f);
         }
-        patch.Obstacle(plot.Centre.OnGround(height / 2), plot.Size.OnGround(height));
+        parcel.Obstacle(plot.Centre.OnGround(height / 2), plot.Size.OnGround(height));
     }
 
-    private static void ShopRow(Patch patch, Frontage front, Random random)
+    private static void ShopRow(Parcel parcel, Frontage front, Random random)
     {
-        using var frame = patch.At(front.Middle.Flat(), front.Yaw);
+        using var frame = parcel.At(front.Middle.Flat(), front.Yaw);
         var shop = random.Next(ShopFronts.Count);
         foreach (var unit in Rect.Around(default, new(front.Length, 1)).Cells(8, 1))
         {
             shop = (shop + 1 + random.Next(4)) % ShopFronts.Count;
-            patch.Shops.Wall(new(unit.X, 0), new(unit.Right, 0), 0, ShopFronts.Height, ShopFronts.Uv(shop));
-            if (random.Next(3) == 0) Awning(patch.Small, unit.Inset(0.4f, 0), ShopFronts.ColorOf(shop));
+            parcel.Shops.Wall(new(unit.X, 0), new(unit.Right, 0), 0, ShopFronts.Height, ShopFronts.Uv(shop));
+            if (random.Next(3) == 0) Awning(parcel.Small, unit.Inset(0.4f, 0), ShopFronts.ColorOf(shop));
         }
     }
 

@@ -31,7 +31,7 @@ internal static class Freight
         });
 
     public static SceneObject Trailer(Resources resources, string path, Action<MeshBuilder> load) =>
-        StreetFurniture.Prop(resources, path, Patch.Middling, new(2.5f, 3.8f, 12), mesh =>
+        StreetFurniture.Prop(resources, path, Parcel.Middling, new(2.5f, 3.8f, 12), mesh =>
         {
             mesh.Paint(CityColors.Iron).Box(new(0, 1.2f, 0), new(2.5f, 0.25f, 12)).BothSides(() =>
             {
@@ -41,16 +41,16 @@ internal static class Freight
             load(mesh);
         });
 
-    public static void Cartons(Patch patch, Vector3 at, Random random)
+    public static void Cartons(Parcel parcel, Vector3 at, Random random)
     {
         var stack = Rect.Around(at.FromAbove(), new(3.6f, 2.4f));
-        patch.Small.Paint(CityColors.Wood).Stand(stack.Inset(-0.1f), at.Y, at.Y + 0.15f);
+        parcel.Small.Paint(CityColors.Wood).Stand(stack.Inset(-0.1f), at.Y, at.Y + 0.15f);
         foreach (var cell in stack.Cells(1.2f, 1.2f))
         {
             for (var level = random.Next(3); level >= 0; level--)
-                patch.Walls(Surface.Carton.Path).Box(cell.Centre.OnGround(at.Y + 0.6f + level * 0.9f), new(1.12f, 0.88f, 1.12f));
+                parcel.Walls(Surface.Carton.Path).Box(cell.Centre.OnGround(at.Y + 0.6f + level * 0.9f), new(1.12f, 0.88f, 1.12f));
         }
-        patch.Obstacle(at + Vector3.UnitY * 0.6f, stack.Size.OnGround(1.2f));
+        parcel.Obstacle(at + Vector3.UnitY * 0.6f, stack.Size.OnGround(1.2f));
     }
 
     private static void Van(MeshBuilder mesh, Rgba body, Rgba stripe) =>

@@ -10,37 +10,37 @@ internal static class StreetFurniture
 
     private static readonly Vector3 LampHead = new(0, 8.6f, -3);
 
-    public static SceneObject Lamp(Resources resources) => Prop(resources, "Street lamp", Patch.Middling, new(0.25f, 8, 0.25f), mesh =>
+    public static SceneObject Lamp(Resources resources) => Prop(resources, "Street lamp", Parcel.Middling, new(0.25f, 8, 0.25f), mesh =>
     {
         mesh.Paint(CityColors.Iron).Limb(default, new(0, 7.7f, 0), 0.15f, 0.08f, sides: 4).Limb(new(0, 7.6f, 0), LampHead, 0.08f, 0.06f, sides: 3);
         mesh.Paint(CityColors.Steel).Box(LampHead, new(0.42f, 0.16f, 1.1f));
     });
 
-    public static SceneObject Bench(Resources resources) => Prop(resources, "Bench", Patch.Near, new(1.9f, 0.8f, 0.5f), mesh =>
+    public static SceneObject Bench(Resources resources) => Prop(resources, "Bench", Parcel.Near, new(1.9f, 0.8f, 0.5f), mesh =>
     {
         mesh.Paint(CityColors.Wood).Box(new(0, 0.45f, 0), new(1.9f, 0.07f, 0.5f)).Box(new(0, 0.78f, 0.25f), new(1.9f, 0.32f, 0.06f));
         mesh.Paint(CityColors.Iron).BothSides(() => mesh.Stand(new Rect(0.75f, -0.2f, 0.08f, 0.5f), 0, 0.62f));
     });
 
     /// <summary>Marks the place of a lamp, and adds its light.</summary>
-    public static void PlaceLamp(Patch patch, Vector3 foot, float yaw = 0)
+    public static void PlaceLamp(Parcel parcel, Vector3 foot, float yaw = 0)
     {
-        using var frame = patch.At(foot, yaw);
-        patch.Place(LampPath, default);
-        patch.LightPool(new(0, 0, LampHead.Z - 1), 13, CityMaterials.Lamplight.Faded(0.42f));
-        var (halo, centre) = (patch.Glow.Paint(CityMaterials.Lamplight), LampHead - Vector3.UnitY * 0.15f);
+        using var frame = parcel.At(foot, yaw);
+        parcel.Place(LampPath, default);
+        parcel.LightPool(new(0, 0, LampHead.Z - 1), 13, CityMaterials.Lamplight.Faded(0.42f));
+        var (halo, centre) = (parcel.Glow.Paint(CityMaterials.Lamplight), LampHead - Vector3.UnitY * 0.15f);
         halo.Plate(centre, Vector3.UnitX * 2.4f, Vector3.UnitY * 2.4f).Plate(centre, Vector3.UnitZ * 2.8f, Vector3.UnitY * 2.4f);
         halo.Plate(centre, Vector3.UnitX * 1.6f, Vector3.UnitZ * 2.4f);
     }
 
-    public static void Billboard(Patch patch, Vector3 foot, float yaw, int poster)
+    public static void Billboard(Parcel parcel, Vector3 foot, float yaw, int poster)
     {
-        using var frame = patch.At(foot, yaw);
-        patch.Solid(CityColors.Iron, new(0, 3, 0.3f), new(0.7f, 6, 0.6f));
-        patch.Plain.Box(new(0, 8.7f, 0.3f), new(10.1f, 5.9f, 0.4f));
-        patch.Signboard(Sign.Tagline, new(0, 5.2f, -0.1f), 7);
+        using var frame = parcel.At(foot, yaw);
+        parcel.Solid(CityColors.Iron, new(0, 3, 0.3f), new(0.7f, 6, 0.6f));
+        parcel.Plain.Box(new(0, 8.7f, 0.3f), new(10.1f, 5.9f, 0.4f));
+        parcel.Signboard(Sign.Tagline, new(0, 5.2f, -0.1f), 7);
         var face = new MeshBuilder().Plate(default, Vector3.UnitX * 9.6f, Vector3.UnitY * 5.4f).Build();
-        patch.Leave(SpotKind.Picture, Posters[poster % Posters.Length], new(0, 8.7f, 0))
+        parcel.Leave(SpotKind.Picture, Posters[poster % Posters.Length], new(0, 8.7f, 0))
             .Add(new Model(face, null) { IsScenery = true, CastsShadow = false });
     }
 

@@ -3,7 +3,7 @@ namespace Quennoby.Art;
 internal static class StreetTree
 {
     public const string Path = "tree/tree one";
-    private const float SimpleFrom = Patch.Near;
+    private const float SimpleFrom = Parcel.Near;
     private const float DrawnUpTo = 700;
 
     /// <summary>A tree with a solid trunk, simpler from afar. Its variant and its turn follow from its place.</summary>

@@ -18,13 +18,13 @@ public sealed record TrafficLight(SceneObject Root, SceneObject Lamps, SceneObje
 
     internal static SceneObject Build(Resources resources)
     {
-        var light = StreetFurniture.Prop(resources, "Traffic light", Patch.Middling, new(0.3f, 6, 0.3f), Housing);
+        var light = StreetFurniture.Prop(resources, "Traffic light", Parcel.Middling, new(0.3f, 6, 0.3f), Housing);
         var lamps = light.Add("Lamps");
         foreach (var (index, (name, color)) in Lenses.Index())
         {
             var lens = resources.Keep($"city/{name} lens", () => Lens(new MeshBuilder().Paint(Rgba.Hex(color)), default, 0.2f).Build());
             var lamp = lamps.Add(name, LensAt(index) - Vector3.UnitZ * 0.03f);
-            lamp.Add(new Model(lens, CityMaterials.Unlit(resources)) { DrawnUpTo = Patch.Near, CastsShadow = false });
+            lamp.Add(new Model(lens, CityMaterials.Unlit(resources)) { DrawnUpTo = Parcel.Near, CastsShadow = false });
             lamp.Active = index == Lenses.Length - 1;
         }
         return light;

@@ -1,7 +1,7 @@
 namespace Quennoby.Art;
 
 /// <summary>The city's own materials, which have no packaged path.</summary>
-internal static class CityMaterials
+public static class CityMaterials
 {
     public static readonly Rgba Lamplight = Rgba.Hex(0xffd9a0);
 

@@ -2,10 +2,10 @@ namespace Quennoby.Art;
 
 public enum Masonry { Render, Brick, Stone }
 
-public enum Glazing { Square, Tall, Arched, Broad, Band, Balcony, Curtain }
+public enum WindowShape { Square, Tall, Arched, Broad, Band, Balcony, Curtain }
 
 /// <summary>The look of a wall with windows. Its texture repeats every <see cref="Bays"/> bays and as many floors.</summary>
-public sealed record Facade(string Path, int Wall, int Trim, Masonry Masonry, Glazing Glazing, int Glass = 0x4f7391)
+public sealed record Facade(string Path, int Wall, int Trim, Masonry Masonry, WindowShape WindowShape, int Glass = 0x4f7391)
 {
     public const int Bays = 4;
     public const float BayWidth = 3.4f;
@@ -15,13 +15,13 @@ public sealed record Facade(string Path, int Wall, int Trim, Masonry Masonry, Gl
     private static readonly Rgba[] Lamplight = [Rgba.Hex(0xffcf7a), Rgba.Hex(0xffe6b0), Rgba.Hex(0xf0a850), Rgba.Hex(0xbfe0f5)];
     private static readonly Rgba[] Curtains = [Rgba.Hex(0xe9e2d0), Rgba.Hex(0xd8c19a), Rgba.Hex(0xc9d3d6)];
 
-    private Rect Opening => Glazing switch
+    private Rect Opening => WindowShape switch
     {
-        Glazing.Square => new(15, 16, 34, 30),
-        Glazing.Tall or Glazing.Arched => new(19, 10, 26, 40),
-        Glazing.Broad => new(8, 16, 48, 29),
-        Glazing.Band => new(1, 17, 62, 27),
-        Glazing.Balcony => new(12, 12, 40, 44),
+        WindowShape.Square => new(15, 16, 34, 30),
+        WindowShape.Tall or WindowShape.Arched => new(19, 10, 26, 40),
+        WindowShape.Broad => new(8, 16, 48, 29),
+        WindowShape.Band => new(1, 17, 62, 27),
+        WindowShape.Balcony => new(12, 12, 40, 44),
         _ => new(1, 2, 62, 48),
     };
 
@@ -47,15 +47,15 @@ public sealed record Facade(string Path, int Wall, int Trim, Masonry Masonry, Gl
     private void PaintWindow(Painter painter, Rect pane, Rgba trim, float luck)
     {
         var glass = Rgba.Hex(Glass) * float.Lerp(0.88f, 1.12f, luck);
-        painter.Fill(Shape(pane.Inset(-2)), trim).Fill(Shape(pane), glass * (Glazing == Glazing.Curtain ? 1.12f : 0.62f), glass);
-        if (luck < 0.4f && Glazing is not (Glazing.Arched or Glazing.Curtain))
+        painter.Fill(Shape(pane.Inset(-2)), trim).Fill(Shape(pane), glass * (WindowShape == WindowShape.Curtain ? 1.12f : 0.62f), glass);
+        if (luck < 0.4f && WindowShape is not (WindowShape.Arched or WindowShape.Curtain))
             painter.Rectangle(pane.X, pane.Y, pane.Width * (0.2f + luck), pane.Height, Curtains[(int)(luck * 97) % 3].Faded(0.6f));
         painter.Rectangle(pane.Centre.X - 0.75f, pane.Y, 1.5f, pane.Height, trim);
-        if (Glazing is Glazing.Tall or Glazing.Arched) painter.Rectangle(pane.X, pane.Y + 13, pane.Width, 1.5f, trim);
-        if (Glazing is Glazing.Curtain or Glazing.Band) return;
+        if (WindowShape is WindowShape.Tall or WindowShape.Arched) painter.Rectangle(pane.X, pane.Y + 13, pane.Width, 1.5f, trim);
+        if (WindowShape is WindowShape.Curtain or WindowShape.Band) return;
         painter.Rectangle(pane.X - 4, pane.Top + 1, pane.Width + 8, 3, trim);
         painter.Rectangle(pane.X - 3, pane.Top + 4, pane.Width + 6, 3, Rgba.Black.Faded(0.2f));
-        if (Glazing != Glazing.Balcony) return;
+        if (WindowShape != WindowShape.Balcony) return;
         painter.Rectangle(pane.X - 5, pane.Top - 18, pane.Width + 10, 2, trim);
         for (var x = pane.X - 5; x <= pane.Right + 4; x += 6) painter.Rectangle(x, pane.Top - 18, 1.5f, 19, trim);
     }
@@ -66,12 +66,12 @@ public sealed record Facade(string Path, int Wall, int Trim, Masonry Masonry, Gl
         foreach (var (x, y) in Cells().OrderBy(cell => Noise.Hash(cell.X, cell.Y, Wall + Trim)).Take(6))
         {
             var pane = Opening.Moved(new(x, y));
-            var light = Lamplight[(int)(Noise.Hash(y, x, Wall) * Lamplight.Length)] * (Glazing == Glazing.Curtain ? 0.6f : 0.85f);
+            var light = Lamplight[(int)(Noise.Hash(y, x, Wall) * Lamplight.Length)] * (WindowShape == WindowShape.Curtain ? 0.6f : 0.85f);
             painter.Fill(Shape(pane).Placed(0, 0, 0.5f), light, light * 0.7f);
             painter.Rectangle(pane.Centre.X / 2 - 0.5f, pane.Y / 2, 1, pane.Height / 2, Rgba.Black);
         }
     }
 
     private Outline Shape(Rect pane) =>
-        Glazing == Glazing.Arched ? Patterns.Arch(pane) : Outline.Rectangle(pane.X, pane.Y, pane.Width, pane.Height);
+        WindowShape == WindowShape.Arched ? Patterns.Arch(pane) : Outline.Rectangle(pane.X, pane.Y, pane.Width, pane.Height);
 }

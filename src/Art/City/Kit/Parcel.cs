@@ -4,7 +4,7 @@ namespace Quennoby.Art;
 /// A piece of a city in the making, about a block in size: a mesh for each material, with colliders and spots. All of them are
 /// placed in the frame that <see cref="At(Vector3, float)"/> sets.
 /// </summary>
-internal sealed class Patch(Resources resources, string name)
+internal sealed class Parcel(Resources resources, string name)
 {
     public const float Near = 150;
     public const float Middling = 300;
@@ -93,7 +93,7 @@ internal sealed class Patch(Resources resources, string name)
         city.Add(root, spots);
     }
 
-    /// <summary>Finishes a patch that stands alone, as a template does, with its materials in place.</summary>
+    /// <summary>Finishes a parcel that stands alone, as a template does, with its materials in place.</summary>
     public SceneObject Finish()
     {
         foreach (var (coat, draft) in drafts) root.Add(coat.Model(draft.Mesh, coat.Material ?? resources.Get<Material>(coat.Path!)));
@@ -108,9 +108,9 @@ internal sealed class Patch(Resources resources, string name)
         return draft.In(frame);
     }
 
-    public readonly struct Framing(Patch patch, Site outer) : IDisposable
+    public readonly struct Framing(Parcel parcel, Site outer) : IDisposable
     {
-        public void Dispose() => patch.frame = outer;
+        public void Dispose() => parcel.frame = outer;
     }
 
     private readonly record struct Coat(

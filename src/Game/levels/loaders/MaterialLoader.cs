@@ -1,0 +1,60 @@
+namespace Quennoby.Game.Levels;
+
+/// <summary>Gives its object's model a packaged material.</summary>
+public sealed class MaterialLoader(LoaderRow row) : ResourceLoader
+{
+    public static readonly LoaderTable Table = new(
+    [
+        new("loadTextureForAsphalt", "material/asphalt"),
+        new("LoadTextureForBolvar", "material/Green White"),
+        new("LoadTextureForBox", "material/warehouse_cardbox 1"),
+        new("LoadTextureForBrick", "material/BrickSmall"),
+        new("loadTextureForFloor", "material/floor one"),
+        new("LoadTextureForFloorTwo", "material/floor two"),
+        new("LoadTextureForRail", "material/rail material"),
+        new("LoadTextureForRamp", "material/New CEMENT"),
+        new("loadTextureForRoad", "material/New Road"),
+        new("LoadTextureForTerrain", "material/Low Soil Mud Seamless"),
+        new("LoadTextureTwoForTerrain", "material/Grass (Hill) jadid"),
+        new("LoadTextureBuildingOne", "material/BuildingOne"),
+        new("LoadTextureBuildingTwo", "material/BuildingTwo"),
+        new("LoadTextureHouseOne", "material/36313_2008-10-27"),
+        new("LoadTextureHouseTwo", "material/24918_2008-10-15"),
+        new("LoadTextureHouseThree", "material/34920_20"),
+        new("LoadTextureHouseFour", "material/13526_2008-10-02"),
+        new("LoadTextureHouseFive", "material/36310_2008-10-27"),
+        new("LoadTextureHouseSix", "material/35460_2008-10-21"),
+        new("LoadTextureHouseSeven", "material/21461_2008-10-14"),
+        new("LoadTextureHouseEight", "material/21480_2008-10-14"),
+        new("LoadTextureHouseNine", "material/24938_2008-10-15"),
+        new("LoadTextureHouseTen", "material/35849_2008-10-21"),
+        new("LoadTextureHouseEleven", "material/36039_2008-10-21"),
+        new("LoadTextureHouseTwelve", "material/33729_2008-09-25"),
+        new("LoadTextureHouseThirteen", "material/33713_2008-09-25"),
+        new("LoadTextureHouseFourteen", "material/26422_2008-10-15"),
+        new("LoadTextureHouseFifteen", "material/2008-09-25"),
+        new("LoadTextureHouseSixteen", "material/33719_2008-09-25"),
+        new("LoadTextureHouseSeventeen", "material/13747_2008-10-02"),
+        new("LoadTextureHouseEighteen", "material/13839_2008-10-02"),
+        new("LoadTextureHouseNineteen", "material/13847_2008-10-02"),
+        new("LoadTextureHouseTwenty", "material/13849_2008-10-02"),
+        new("LoadTextureHouseTwentyOne", "material/14046_2008-10-02"),
+        new("LoadTextureHouseTwentyTwo", "material/26903_2008-10-06"),
+        new("LoadTextureHouseTwentyThree", "material/27148_2008-10-06"),
+        new("LoadTextureHouseTwentyFour", "material/26903_2008-10-06"),
+        new("LoadTextureHouseTwentyFive", "material/34917_2008-10-08"),
+        new("LoadTextureHouseTwentySix", "material/34915_2008-10-08"),
+        new("LoadTextureHouseTwentySeven", "material/34889_2008-10-08"),
+        new("LoadTextureHouseTwentyEIGHT", "material/26863_2008-10-06"),
+        new("LoadTextureHouseTwentyNine", "material/tex2 copy"),
+        new("LoadTextureHouseThirty", "material/img6771_1"),
+        new("LoadTextureHouseThirtyOne", "material/hospital (1)"),
+        new("LoadTextureHouseThirtyTwo", "material/BUILDUNG14 (1)"),
+        new("LoadTextureHouseThirtyThree", "material/building1 (3)"),
+        new("LoadTextureHouseThirtyFour", "material/building 2 (3)"),
+        new("LoadTextureHouseThirtyFive", "material/building4 (2)"),
+        new("LoadTextureHouseThirtySix", "material/building1"),
+    ]);
+
+    protected override void Load() => Object.Get<Model>().Material = Resources.Find<Material>(row.Path);
+}
