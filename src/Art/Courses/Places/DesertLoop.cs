@@ -1,0 +1,85 @@
+namespace Quennoby.Art;
+
+/// <summary>A fast loop through dunes and red rocks, which starts at a caravanserai and passes an oasis.</summary>
+public sealed class DesertLoop() : Place("Desert", new Course(new(-260, -30), Plan, 14, Lie), runOff: 6, radius: 570)
+{
+    private const float OasisAt = 1010;
+
+    private static readonly Bend[] Plan =
+    [
+        new(-260, 190, 80), new(-90, 270, 70), new(20, 130, 65), new(190, 200, 60), new(290, 20, 80), new(150, -90, 70), new(130, -250, 60),
+        new(-60, -200, 90), new(-260, -260, 62),
+    ];
+
+    private protected override RoadLook Road => new(Rgba.Hex(0x77706B), Rgba.Hex(0xC49A66), Rgba.Hex(0xF2C230));
+
+    private protected override MountainRing Mountains => new(Radius - 50, Depth: 440, Height: 170)
+    {
+        Seed = 8,
+        Foot = Rgba.Hex(0xD9A868),
+        Slope = Rgba.Hex(0xB06A48),
+        Peak = Rgba.Hex(0xC98A62),
+    };
+
+    private protected override Material Soil(Resources resources) => Surfaces.Sand(resources);
+
+    // Each dune climbs gently to windward and falls steeply behind its crest.
+    private protected override float WildHeight(Vector2 place)
+    {
+        var phase = Maths.Wrap((place.X * 0.8f + place.Y * 0.6f) / 95 + place.Swell(150, 4) * 1.1f, 1);
+        var dune = phase < 0.68f ? MathF.Pow(phase / 0.68f, 1.5f) : MathF.Pow((1 - phase) / 0.32f, 1.5f);
+        return Lie(place) + dune * (7 + place.Swell(170, 5) * 17);
+    }
+
+    private protected override Rgba GroundColor(Vector3 at, Vector3 normal)
+    {
+        var sand = Rgba.Lerp(Rgba.Hex(0xF2CC8A), Rgba.Hex(0xE8B570), at.Plan().Swell(60, 9));
+        sand = Rgba.Lerp(sand, Rgba.Hex(0xC9854E), Maths.Smooth(normal.X * 0.8f + normal.Z * 0.6f, 0, 0.4f));
+        return Rgba.Lerp(sand, Rgba.Hex(0x93A850), Maths.Smooth((at - Oasis).Flat().Length(), 38, 18));
+    }
+
+    private protected override float Apron(float distance) =>
+        float.Lerp(62, 7, Maths.Smooth(MathF.Min(FromStart(distance - 20) - 50, MathF.Abs(distance - OasisAt)), 50, 130));
+
+    private Vector3 Oasis => Course.PointAt(OasisAt, Reach + 26);
+
+    private protected override void Furnish(Site site)
+    {
+        site.AddChevrons();
+        site.AddStart(Slogan.Desert);
+        site.AddBarriers((distance, side) =>
+            FromStart(distance) < 130 || Course.IsOutsideOfCorner(distance, side) ? Barriers.MudWall : Barriers.Tape);
+        site.Beside(Adobe.Caravanserai(site.Resources), 52, -Reach - 32, room: 33);
+        foreach (var (distance, offset) in new[] { (-60, -24), (-38, -27), (-14, -25), (30, 26), (52, 28), (76, 25), (98, 30), (104, -26), (64, 46) })
+            site.Beside(Adobe.House(site.Resources, site.Random), distance, offset, room: 8);
+        foreach (var distance in Site.Every(22, OasisAt - 30, OasisAt + 30))
+            site.Beside(Adobe.House(site.Resources, site.Random), distance, -Reach - 12, room: 8);
+        foreach (var (i, distance) in Site.Every(9, -48, -8).Index())
+            site.Beside(Paddock.Tent(site.Resources, Trackside.Bright[i], i), distance, Reach + 6, room: 6);
+        site.AddFlags(-70, 30, -1);
+        site.AddHoardings(8, 38, 1);
+        site.AddPowerLine(150, 700, 1);
+        site.AddBanner(Slogan.Oil, 1400);
+        site.AddPool(site.Terrain.Drop(Oasis).Above(0.3f), 15, Rgba.Hex(0x2A9FB0));
+        site.Take(Oasis, 16);
+    }
+
+    private protected override void Grow(Site site)
+    {
+        site.Row(Growth.Palm, -120, 130, Reach + 3.5f, spacing: 14);
+        site.Row(Growth.Palm, -120, 130, -Reach - 4, spacing: 19);
+        site.Scatter(70, Oasis, 52, _ => Growth.Palm, 0.9f, 1.4f);
+        site.Scatter(50, Oasis, 28, _ => Growth.Bush, 0.9f, 1.6f);
+        foreach (var (distance, side) in new[] { (330, -1), (560, -1), (590, 1), (790, -1), (1230, 1), (1270, -1), (1520, -1) })
+        {
+            var foot = Course.PointAt(distance, side * (Reach + 34));
+            site.Stand(Outcrop.Butte(site.Resources, site.Random), foot, distance);
+            site.Scatter(16, foot, 34, _ => Growth.RedRock, 1.2f, 4.5f);
+        }
+        site.Line(420, 30, _ => Growth.DryBush, 0.6f, 1.3f);
+        site.Line(170, 26, _ => Growth.RedRock, 0.5f, 2);
+        site.Line(50, 12, at => at.Plan().Swell(90, 3) > 0.55f ? Growth.Palm : null);
+    }
+
+    private static float Lie(Vector2 place) => 3 + place.Swell(330, 12) * 10;
+}
