@@ -13,33 +13,33 @@ internal static class Barriers
     private static readonly Rgba Timber = Rgba.Hex(0x9A7048);
 
     /// <summary>The walls reach far above what is drawn, so that a car that takes off stays in.</summary>
-    public static void AddWalls(this Site site)
+    public static void AddWalls(this Grounds grounds)
     {
-        var (course, walls) = (site.Course, site.Root.Add("Barriers"));
+        var (course, walls) = (grounds.Course, grounds.Root.Add("Barriers"));
         var pieces = course.Steps / 2;
         var length = course.Length / pieces;
         foreach (var (i, side) in Enumerable.Range(0, pieces).SelectMany(i => new[] { (i, -1), (i, 1) }))
         {
-            Vector3 from = course.PointAt(i * length, side * site.Reach), to = course.PointAt((i + 1) * length, side * site.Reach);
+            Vector3 from = course.PointAt(i * length, side * grounds.Reach), to = course.PointAt((i + 1) * length, side * grounds.Reach);
             walls.Add("Barrier", (from + to) / 2, Turn.Heading(to - from)).Add(Collider.Box(
                 new(WallThickness, WallHeight, (to - from).Flat().Length()), new(side * WallThickness / 2, WallHeight / 2 - 2, 0)));
         }
     }
 
     /// <param name="kindAt">Given a distance, and the side: 1 for the right and -1 for the left.</param>
-    public static void AddBarriers(this Site site, Func<float, int, BarrierPiece> kindAt)
+    public static void AddBarriers(this Grounds grounds, Func<float, int, BarrierPiece> kindAt)
     {
-        var (course, drawn) = (site.Course, site.Root.Add("Fences"));
-        foreach (var steps in site.Stretches)
+        var (course, drawn) = (grounds.Course, grounds.Root.Add("Fences"));
+        foreach (var steps in grounds.Stretches)
         {
             var mesh = new MeshBuilder();
             foreach (var (step, side) in steps.SelectMany(step => new[] { (step, -1), (step, 1) }))
             {
-                var from = course.PointAt(step * course.Step, side * site.Reach);
-                var run = course.PointAt((step + 1) * course.Step, side * site.Reach) - from;
+                var from = course.PointAt(step * course.Step, side * grounds.Reach);
+                var run = course.PointAt((step + 1) * course.Step, side * grounds.Reach) - from;
                 using (mesh.At(from, Turn.Facing(run), new(side, 1, 1))) kindAt(step * course.Step, side)(mesh, run.Length(), step);
             }
-            drawn.Show(mesh, site.Matt, upTo: 480);
+            drawn.Show(mesh, grounds.Matt, upTo: 480);
         }
     }
 

@@ -16,16 +16,16 @@ internal static class Paddock
         {
             var floor = 2 + tier * 0.7f;
             mesh.Paint(Concrete * (tier % 2 == 0 ? 0.85f : 0.75f)).Box(new(0, floor / 2 - 0.5f, tier * 1.1f + 0.55f), new(width, floor + 1, 1.1f));
-            foreach (var x in Site.Every(0.85f, 0.8f - width / 2, width / 2 - 0.8f).Where(x => MathF.Abs(x) > 1 && random.Next(5) > 0))
+            foreach (var x in Grounds.Every(0.85f, 0.8f - width / 2, width / 2 - 0.8f).Where(x => MathF.Abs(x) > 1 && random.Next(5) > 0))
                 Spectator(crowd, random, new(x, floor - 0.5f, tier * 1.1f + 0.5f));
         }
         mesh.Paint(Concrete).Box(new(0, top / 2 + 0.4f, depth + 0.15f), new(width, top + 2.4f, 0.3f));
-        foreach (var (i, x) in Site.Every(4, 2 - width / 2, width / 2 - 1).Index())
+        foreach (var (i, x) in Grounds.Every(4, 2 - width / 2, width / 2 - 1).Index())
         {
             mesh.Paint(i % 2 == 0 ? roof : Roadway.White).Beam(new(x, top + 4.6f, -1), new(x, top + 3.2f, depth + 0.8f), 4, 0.22f).Paint(Prop.Dark);
             if (i % 2 == 0) mesh.Limb(new(x, top, depth), new(x, top + 3.3f, depth), 0.16f, 0.16f, 4).Limb(new(x, top + 1, depth), new(x, top + 4.2f, 1.5f), 0.1f, 0.1f, 4);
         }
-        foreach (var (i, x) in Site.Every(12, 6 - width / 2, width / 2 - 5).Index())
+        foreach (var (i, x) in Grounds.Every(12, 6 - width / 2, width / 2 - 5).Index())
             prop.Signs.Board(Signboards.Adverts[i % Signboards.Adverts.Length], new(x, 1.3f, -0.06f), 11.6f);
         var stand = prop.Build();
         stand.Show(crowd, Facets.Matt(resources), shadow: false, upTo: 280);
@@ -42,7 +42,7 @@ internal static class Paddock
         for (var bay = 0; bay < bays; bay++)
         {
             var x = (bay + 0.5f) * BayWidth - width / 2;
-            using (mesh.At(new(x, 0, 0))) Bay(mesh, Trackside.Bright[bay % Trackside.Bright.Length], isOpen: bay % 2 == 0);
+            using (mesh.At(new Vector3(x, 0, 0))) Bay(mesh, Trackside.Bright[bay % Trackside.Bright.Length], isOpen: bay % 2 == 0);
             prop.Signs.Board(Signboards.Adverts[bay % Signboards.Adverts.Length], new(x, 4.7f, -1.36f), 7.4f);
             prop.Lit.Paint(Roadway.White).Box(new(x, 3.85f, 2), new(4, 0.1f, 0.4f)).Paint(Prop.Glass);
             for (var pane = -1; pane <= 1; pane++) prop.Lit.Plate(new(x * 0.96f + pane * 2.5f, 7.1f, 2.44f), Vector3.UnitX * 2.3f, Vector3.UnitY * 2);

@@ -12,11 +12,11 @@ internal static class Roadway
     // Shares of the half width, with the shade there: tyres have darkened the middle of each lane.
     private static readonly (float Across, float Shade)[] Wear = [(-1, 1.08f), (-0.45f, 0.9f), (0, 1.02f), (0.45f, 0.9f), (1, 1.08f)];
 
-    public static void AddRoad(this Site site, RoadLook look, Material soil, Func<Vector3, Rgba> groundColor)
+    public static void AddRoad(this Grounds grounds, RoadLook look, Material soil, Func<Vector3, Rgba> groundColor)
     {
-        var (course, edge) = (site.Course, site.Course.Width / 2);
-        (float Offset, float Drop)[] verge = [(edge, 0), (edge + 0.9f, 0), (edge + 2.2f, 0), (site.Reach + 0.8f, 0), (site.Reach + 4, 0.6f)];
-        foreach (var steps in site.Stretches)
+        var (course, edge) = (grounds.Course, grounds.Course.Width / 2);
+        (float Offset, float Drop)[] verge = [(edge, 0), (edge + 0.9f, 0), (edge + 2.2f, 0), (grounds.Reach + 0.8f, 0), (grounds.Reach + 4, 0.6f)];
+        foreach (var steps in grounds.Stretches)
         {
             MeshBuilder asphalt = new(), verges = new(), paint = new();
             Ribbon(asphalt, steps, Wear.Length, AsphaltTextureSize, (step, i) =>
@@ -24,8 +24,8 @@ internal static class Roadway
             Ribbon(verges, steps, verge.Length, Terrain.TextureSize, (step, i) => Verge(step, i, 1));
             Ribbon(verges, steps, verge.Length, Terrain.TextureSize, (step, i) => Verge(step, verge.Length - 1 - i, -1));
             foreach (var step in steps) Lines(paint, course, step, look);
-            site.AddGround("Road", asphalt, Surfaces.Asphalt(site.Resources), grip: 1).Show(paint, Surfaces.RoadPaint(site.Resources), shadow: false);
-            site.AddGround("Verge", verges, soil, VergeGrip);
+            grounds.AddGround("Road", asphalt, Surfaces.Asphalt(grounds.Resources), grip: 1).Show(paint, Surfaces.RoadPaint(grounds.Resources), shadow: false);
+            grounds.AddGround("Verge", verges, soil, VergeGrip);
         }
 
         (Vector3, Rgba) Verge(int step, int i, int side)
@@ -36,29 +36,29 @@ internal static class Roadway
     }
 
     /// <summary>Red and white kerbs on the inside of each corner, and on the outside where cars run wide after it.</summary>
-    public static void AddKerbs(this Site site)
+    public static void AddKerbs(this Grounds grounds)
     {
-        var (course, edge) = (site.Course, site.Course.Width / 2);
+        var (course, edge) = (grounds.Course, grounds.Course.Width / 2);
         foreach (var (from, to, side) in course.Corners(120))
         {
             var mesh = new MeshBuilder();
             Kerb(from - 2 * course.Step, to + 2 * course.Step, side);
             Kerb(from - 5 * course.Step, to + 7 * course.Step, -side);
-            site.Root.Add("Kerbs").Show(mesh, Surfaces.RoadPaint(site.Resources), shadow: false);
+            grounds.Root.Add("Kerbs").Show(mesh, Surfaces.RoadPaint(grounds.Resources), shadow: false);
 
             void Kerb(float start, float end, int on)
             {
-                foreach (var (i, distance) in Site.Every(course.Step / 2, start, end).Index())
+                foreach (var (i, distance) in Grounds.Every(course.Step / 2, start, end).Index())
                     mesh.Paint(i % 2 == 0 ? Red : White).Band(course, distance, course.Step / 2, on * (edge + 0.7f), 1.5f, lift: 0.025f);
             }
         }
     }
 
     /// <summary>The chequered start line and a box for each car.</summary>
-    public static void AddGrid(this Site site)
+    public static void AddGrid(this Grounds grounds)
     {
         const int Squares = 16;
-        var (course, mesh, square) = (site.Course, new MeshBuilder(), (site.Course.Width - 1) / Squares);
+        var (course, mesh, square) = (grounds.Course, new MeshBuilder(), (grounds.Course.Width - 1) / Squares);
         for (var i = 0; i < Squares * 3; i++)
         {
             var (row, column) = Math.DivRem(i, Squares);
@@ -75,7 +75,7 @@ internal static class Roadway
                 mesh.BothSides(() => mesh.Plate(new(1.42f, 0, 2), Vector3.UnitX * 0.16f, Vector3.UnitZ * 1.6f));
             }
         }
-        site.Root.Add("Grid").Show(mesh, Surfaces.RoadPaint(site.Resources), shadow: false);
+        grounds.Root.Add("Grid").Show(mesh, Surfaces.RoadPaint(grounds.Resources), shadow: false);
     }
 
     /// <summary>A flat piece that lies along the course.</summary>
@@ -86,9 +86,9 @@ internal static class Roadway
         Vector3 At(float distance, int side) => course.PointAt(distance, offset + side * width / 2).Above(lift);
     }
 
-    private static SceneObject AddGround(this Site site, string name, MeshBuilder shape, Material material, float grip)
+    private static SceneObject AddGround(this Grounds grounds, string name, MeshBuilder shape, Material material, float grip)
     {
-        var ground = site.Root.Add(new SceneObject(name) { Layer = Layers.Ground, Tag = "Terrain" });
+        var ground = grounds.Root.Add(new SceneObject(name) { Layer = Layers.Ground, Tag = "Terrain" });
         var mesh = shape.Build();
         ground.Add(new Model(mesh, material) { IsScenery = true, CastsShadow = false });
         ground.Add(Collider.Mesh(mesh)).Grip = grip;

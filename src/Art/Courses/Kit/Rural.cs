@@ -40,7 +40,7 @@ internal static class Rural
     {
         var prop = new Prop(resources, "Jetty");
         var mesh = prop.Body.Paint(Wood * 1.3f).Box(new(0, 0.7f, 9), new(2.6f, 0.16f, 24)).Paint(Wood);
-        foreach (var z in Site.Every(4, 0, 20)) mesh.BothSides(() => mesh.Limb(new(1.3f, -2, z), new(1.3f, 1.4f, z), 0.14f, 0.14f));
+        foreach (var z in Grounds.Every(4, 0, 20)) mesh.BothSides(() => mesh.Limb(new(1.3f, -2, z), new(1.3f, 1.4f, z), 0.14f, 0.14f));
         using (mesh.At(new(3.4f, -0.1f, 17), Turn.Yaw(12), new(0.4f, 1, 1)))
             mesh.Paint(Roadway.Red).Lathe([new(2, 0), new(2.6f, 0.7f)], 8).Paint(Roadway.White).Lathe([new(2.6f, 0.7f), new(2, 0.25f), new(0, 0.25f)], 8);
         return prop.Build();
@@ -57,7 +57,7 @@ internal static class Rural
             mesh.Paint(roof).BothSides(() => mesh.Beam(new(0, height + 2.32f, 0), new(4.3f, height - 0.38f, 0), width + 1.2f, 0.22f));
         }
         mesh.Paint(Wood * 0.8f).Box(new(0, 1.5f, -3.55f), new(1.2f, 2.4f, 0.2f)).Paint(roof).Beam(new(0, 3.05f, -3.5f), new(0, 2.7f, -4.8f), 2.4f, 0.12f);
-        foreach (var y in Site.Every(2.9f, 2, height - 1))
+        foreach (var y in Grounds.Every(2.9f, 2, height - 1))
         {
             Window(prop, new(-width * 0.3f, y, -3.5f), 0);
             Window(prop, new(width * 0.3f, y, -3.5f), 0);

@@ -9,67 +9,67 @@ internal static class Trackside
     private static readonly Rgba Pole = Rgba.Hex(0x8A9199);
 
     /// <summary>Arrow boards round the outside of each corner, turned toward the cars that come.</summary>
-    public static void AddChevrons(this Site site)
+    public static void AddChevrons(this Grounds grounds)
     {
-        foreach (var (from, to, side) in site.Course.Corners(110))
+        foreach (var (from, to, side) in grounds.Course.Corners(110))
         {
-            var prop = new Prop(site.Resources, "Chevrons");
-            foreach (var distance in Site.Every(15, from + 8, to + 8))
+            var prop = new Prop(grounds.Resources, "Chevrons");
+            foreach (var distance in Grounds.Every(15, from + 8, to + 8))
             {
-                var at = site.Course.PointAt(distance, -side * (site.Reach + 1.3f));
-                var facing = Turn.Facing((at - site.Course.PointAt(distance - 40)).Flat());
-                site.Take(at, 4);
+                var at = grounds.Course.PointAt(distance, -side * (grounds.Reach + 1.3f));
+                var facing = Turn.Facing((at - grounds.Course.PointAt(distance - 40)).Flat());
+                grounds.Take(at, 4);
                 using (prop.Signs.At(at, facing)) prop.Signs.Chevron(new(0, 2.1f, -0.07f), 1.2f, side);
                 using (prop.Body.At(at, facing)) Stand(prop.Body, 2.5f, 1.3f, 2.1f);
             }
-            site.Root.Add(prop.Build());
+            grounds.Root.Add(prop.Build());
         }
     }
 
     /// <summary>A run of adverts above the barrier.</summary>
-    public static void AddHoardings(this Site site, float from, float to, int side)
+    public static void AddHoardings(this Grounds grounds, float from, float to, int side)
     {
-        foreach (var (i, distance) in Site.Every(10, from, to).Index())
+        foreach (var (i, distance) in Grounds.Every(10, from, to).Index())
         {
             var slogan = Signboards.Adverts[(i / 2 + (int)MathF.Abs(from)) % Signboards.Adverts.Length];
-            site.Beside(Signpost(site.Resources, slogan, 9.6f, 1.95f), distance, side * (site.Reach + 1), room: 6);
+            grounds.Beside(Signpost(grounds.Resources, slogan, 9.6f, 1.95f), distance, side * (grounds.Reach + 1), room: 6);
         }
     }
 
     /// <summary>A sign on the right that faces the cars that come.</summary>
-    public static void AddSign(this Site site, Slogan slogan, float distance)
+    public static void AddSign(this Grounds grounds, Slogan slogan, float distance)
     {
-        site.Across(Signpost(site.Resources, slogan, 8, 2.8f), distance, site.Reach + 5);
-        site.Take(site.Course.PointAt(distance - 8, site.Reach + 5), 13);
+        grounds.Across(Signpost(grounds.Resources, slogan, 8, 2.8f), distance, grounds.Reach + 5);
+        grounds.Take(grounds.Course.PointAt(distance - 8, grounds.Reach + 5), 13);
     }
 
-    public static void AddFlags(this Site site, float from, float to, int side)
+    public static void AddFlags(this Grounds grounds, float from, float to, int side)
     {
-        foreach (var (i, distance) in Site.Every(12, from, to).Index())
-            site.Across(Flag(site.Resources, Bright[i % Bright.Length]), distance, side * (site.Reach + 1.4f));
+        foreach (var (i, distance) in Grounds.Every(12, from, to).Index())
+            grounds.Across(Flag(grounds.Resources, Bright[i % Bright.Length]), distance, side * (grounds.Reach + 1.4f));
     }
 
-    public static void AddLamps(this Site site, float from, float to, int side)
+    public static void AddLamps(this Grounds grounds, float from, float to, int side)
     {
-        foreach (var distance in Site.Every(45, from, to)) site.Beside(Lamp(site.Resources), distance, side * (site.Reach + 1.8f), room: 3);
+        foreach (var distance in Grounds.Every(45, from, to)) grounds.Beside(Lamp(grounds.Resources), distance, side * (grounds.Reach + 1.8f), room: 3);
     }
 
     /// <summary>Wooden poles, with wires that sag between them.</summary>
-    public static void AddPowerLine(this Site site, float from, float to, int side)
+    public static void AddPowerLine(this Grounds grounds, float from, float to, int side)
     {
         Vector3[] last = [];
-        foreach (var distance in Site.Every(36, from, to))
+        foreach (var distance in Grounds.Every(36, from, to))
         {
-            var (mesh, right) = (new MeshBuilder(), site.Course.RightAt(distance));
-            var foot = site.Course.PointAt(distance, side * (site.Reach + 3));
+            var (mesh, right) = (new MeshBuilder(), grounds.Course.RightAt(distance));
+            var foot = grounds.Course.PointAt(distance, side * (grounds.Reach + 3));
             Vector3[] ends = [foot.Above(8.3f) - right, foot.Above(8.3f) + right];
             mesh.Paint(Rgba.Hex(0x6B5138)).Limb(foot.Above(-1), foot.Above(9), 0.18f, 0.12f).Beam(ends[0], ends[1], 0.14f, 0.14f).Paint(Prop.Dark);
             foreach (var (a, b) in last.Zip(ends))
             {
                 for (var part = 0; part < 4; part++) mesh.Limb(Wire(a, b, part / 4f), Wire(a, b, (part + 1) / 4f), 0.025f, 0.025f, sides: 3);
             }
-            site.Root.Add("Pole").Show(mesh, site.Matt, upTo: 320);
-            site.Take(foot, 4);
+            grounds.Root.Add("Pole").Show(mesh, grounds.Matt, upTo: 320);
+            grounds.Take(foot, 4);
             last = ends;
         }
 

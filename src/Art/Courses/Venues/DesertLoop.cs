@@ -1,7 +1,7 @@
 namespace Quennoby.Art;
 
 /// <summary>A fast loop through dunes and red rocks, which starts at a caravanserai and passes an oasis.</summary>
-public sealed class DesertLoop() : Place("Desert", new Course(new(-260, -30), Plan, 14, Lie), runOff: 6, radius: 570)
+public sealed class DesertLoop() : Venue("Desert", new Course(new(-260, -30), Plan, 14, Lie), runOff: 6, radius: 570)
 {
     private const float OasisAt = 1010;
 
@@ -43,42 +43,42 @@ public sealed class DesertLoop() : Place("Desert", new Course(new(-260, -30), Pl
 
     private Vector3 Oasis => Course.PointAt(OasisAt, Reach + 26);
 
-    private protected override void Furnish(Site site)
+    private protected override void Furnish(Grounds grounds)
     {
-        site.AddChevrons();
-        site.AddStart(Slogan.Desert);
-        site.AddBarriers((distance, side) =>
+        grounds.AddChevrons();
+        grounds.AddStart(Slogan.Desert);
+        grounds.AddBarriers((distance, side) =>
             FromStart(distance) < 130 || Course.IsOutsideOfCorner(distance, side) ? Barriers.MudWall : Barriers.Tape);
-        site.Beside(Adobe.Caravanserai(site.Resources), 52, -Reach - 32, room: 33);
+        grounds.Beside(Adobe.Caravanserai(grounds.Resources), 52, -Reach - 32, room: 33);
         foreach (var (distance, offset) in new[] { (-60, -24), (-38, -27), (-14, -25), (30, 26), (52, 28), (76, 25), (98, 30), (104, -26), (64, 46) })
-            site.Beside(Adobe.House(site.Resources, site.Random), distance, offset, room: 8);
-        foreach (var distance in Site.Every(22, OasisAt - 30, OasisAt + 30))
-            site.Beside(Adobe.House(site.Resources, site.Random), distance, -Reach - 12, room: 8);
-        foreach (var (i, distance) in Site.Every(9, -48, -8).Index())
-            site.Beside(Paddock.Tent(site.Resources, Trackside.Bright[i], i), distance, Reach + 6, room: 6);
-        site.AddFlags(-70, 30, -1);
-        site.AddHoardings(8, 38, 1);
-        site.AddPowerLine(150, 700, 1);
-        site.AddBanner(Slogan.Oil, 1400);
-        site.AddPool(site.Terrain.Drop(Oasis).Above(0.3f), 15, Rgba.Hex(0x2A9FB0));
-        site.Take(Oasis, 16);
+            grounds.Beside(Adobe.House(grounds.Resources, grounds.Random), distance, offset, room: 8);
+        foreach (var distance in Grounds.Every(22, OasisAt - 30, OasisAt + 30))
+            grounds.Beside(Adobe.House(grounds.Resources, grounds.Random), distance, -Reach - 12, room: 8);
+        foreach (var (i, distance) in Grounds.Every(9, -48, -8).Index())
+            grounds.Beside(Paddock.Tent(grounds.Resources, Trackside.Bright[i], i), distance, Reach + 6, room: 6);
+        grounds.AddFlags(-70, 30, -1);
+        grounds.AddHoardings(8, 38, 1);
+        grounds.AddPowerLine(150, 700, 1);
+        grounds.AddBanner(Slogan.Oil, 1400);
+        grounds.AddPool(grounds.Terrain.Drop(Oasis).Above(0.3f), 15, Rgba.Hex(0x2A9FB0));
+        grounds.Take(Oasis, 16);
     }
 
-    private protected override void Grow(Site site)
+    private protected override void Grow(Grounds grounds)
     {
-        site.Row(Growth.Palm, -120, 130, Reach + 3.5f, spacing: 14);
-        site.Row(Growth.Palm, -120, 130, -Reach - 4, spacing: 19);
-        site.Scatter(70, Oasis, 52, _ => Growth.Palm, 0.9f, 1.4f);
-        site.Scatter(50, Oasis, 28, _ => Growth.Bush, 0.9f, 1.6f);
+        grounds.Row(Growth.Palm, -120, 130, Reach + 3.5f, spacing: 14);
+        grounds.Row(Growth.Palm, -120, 130, -Reach - 4, spacing: 19);
+        grounds.Scatter(70, Oasis, 52, _ => Growth.Palm, 0.9f, 1.4f);
+        grounds.Scatter(50, Oasis, 28, _ => Growth.Bush, 0.9f, 1.6f);
         foreach (var (distance, side) in new[] { (330, -1), (560, -1), (590, 1), (790, -1), (1230, 1), (1270, -1), (1520, -1) })
         {
             var foot = Course.PointAt(distance, side * (Reach + 34));
-            site.Stand(Outcrop.Butte(site.Resources, site.Random), foot, distance);
-            site.Scatter(16, foot, 34, _ => Growth.RedRock, 1.2f, 4.5f);
+            grounds.Stand(Outcrop.Butte(grounds.Resources, grounds.Random), foot, distance);
+            grounds.Scatter(16, foot, 34, _ => Growth.RedRock, 1.2f, 4.5f);
         }
-        site.Line(420, 30, _ => Growth.DryBush, 0.6f, 1.3f);
-        site.Line(170, 26, _ => Growth.RedRock, 0.5f, 2);
-        site.Line(50, 12, at => at.Plan().Swell(90, 3) > 0.55f ? Growth.Palm : null);
+        grounds.Line(420, 30, _ => Growth.DryBush, 0.6f, 1.3f);
+        grounds.Line(170, 26, _ => Growth.RedRock, 0.5f, 2);
+        grounds.Line(50, 12, at => at.Plan().Swell(90, 3) > 0.55f ? Growth.Palm : null);
     }
 
     private static float Lie(Vector2 place) => 3 + place.Swell(330, 12) * 10;

@@ -1,7 +1,7 @@
 namespace Quennoby.Art;
 
 /// <summary>A quiet road round a lake, through hills of pines and autumn trees.</summary>
-public sealed class ForestDrive() : Place("Forest", new Course(new(-210, -20), Plan, 12, Lie), runOff: 3.5f, radius: 480)
+public sealed class ForestDrive() : Venue("Forest", new Course(new(-210, -20), Plan, 12, Lie), runOff: 3.5f, radius: 480)
 {
     private const float WaterLevel = 4.4f;
     private const float LakeRadius = 112;
@@ -30,27 +30,27 @@ public sealed class ForestDrive() : Place("Forest", new Course(new(-210, -20), P
 
     private protected override float Apron(float distance) => 6;
 
-    private protected override void Furnish(Site site)
+    private protected override void Furnish(Grounds grounds)
     {
-        site.AddChevrons();
-        site.AddTimberGate(Slogan.Forest, 18);
-        site.AddBarriers((distance, side) => Course.IsOutsideOfCorner(distance, side) ? Barriers.GuardRail : Barriers.Fence);
-        site.AddPool(Lake.Raised(WaterLevel), LakeRadius + 25, Rgba.Hex(0x2C7F9C));
-        site.Root.Add(Rural.Jetty(site.Resources), Course.PointAt(55, Reach + 18) with { Y = WaterLevel }, 90);
-        site.AddSign(Slogan.Slow, 640);
+        grounds.AddChevrons();
+        grounds.AddTimberGate(Slogan.Forest, 18);
+        grounds.AddBarriers((distance, side) => Course.IsOutsideOfCorner(distance, side) ? Barriers.GuardRail : Barriers.Fence);
+        grounds.AddPool(Lake.Raised(WaterLevel), LakeRadius + 25, Rgba.Hex(0x2C7F9C));
+        grounds.Root.Add(Rural.Jetty(grounds.Resources), Course.PointAt(55, Reach + 18) with { Y = WaterLevel }, 90);
+        grounds.AddSign(Slogan.Slow, 640);
         foreach (var (distance, side) in new[] { (42, -1), (62, -1), (520, 1), (1010, -1), (1330, 1) })
-            site.Beside(Rural.Cabin(site.Resources), distance, side * (Reach + 9), room: 12);
-        foreach (var distance in Site.Every(15, -40, 90)) site.Take(Course.PointAt(distance, Reach + 14), 16);
+            grounds.Beside(Rural.Cabin(grounds.Resources), distance, side * (Reach + 9), room: 12);
+        foreach (var distance in Grounds.Every(15, -40, 90)) grounds.Take(Course.PointAt(distance, Reach + 14), 16);
     }
 
-    private protected override void Grow(Site site)
+    private protected override void Grow(Grounds grounds)
     {
-        site.Line(1250, 36, Tree, 0.9f, 1.6f);
-        site.Line(420, 9, at => OnLand(at, Growth.Bush), 0.7f, 1.4f);
-        site.Line(130, 12, at => OnLand(at, Growth.Rock), 0.6f, 2.2f);
-        site.Scatter(3000, Tree, 1.4f, 2.2f);
+        grounds.Line(1250, 36, Tree, 0.9f, 1.6f);
+        grounds.Line(420, 9, at => OnLand(at, Growth.Bush), 0.7f, 1.4f);
+        grounds.Line(130, 12, at => OnLand(at, Growth.Rock), 0.6f, 2.2f);
+        grounds.Scatter(3000, Tree, 1.4f, 2.2f);
 
-        Growth? Tree(Vector3 at) => OnLand(at, (at.Plan().Swell(80, 4) + site.Random.Between(-0.25f, 0.25f)) switch
+        Growth? Tree(Vector3 at) => OnLand(at, (at.Plan().Swell(80, 4) + grounds.Random.Between(-0.25f, 0.25f)) switch
         {
             > 0.8f => Growth.AutumnTree,
             > 0.64f => Growth.PlaneTree,

@@ -4,11 +4,11 @@ namespace Quennoby.Art;
 /// A closed road in its landscape, fenced all round so that no car can leave it. It brings no sky, cameras or cars. Each instance
 /// builds one scene.
 /// </summary>
-public abstract class Place
+public abstract class Venue
 {
     private const float RoadBed = 0.22f;
 
-    protected Place(string name, Course course, float runOff, float radius) =>
+    protected Venue(string name, Course course, float runOff, float radius) =>
         (Name, Course, Reach, Radius) = (name, course, course.Width / 2 + runOff, radius);
 
     public string Name { get; }
@@ -21,21 +21,21 @@ public abstract class Place
     private protected abstract RoadLook Road { get; }
     private protected abstract MountainRing Mountains { get; }
 
-    /// <summary>Adds the place to a scene in slices, for a <see cref="SceneBuilder"/>, and sets the scene's fog.</summary>
+    /// <summary>Adds the venue to a scene in slices, for a <see cref="SceneBuilder"/>, and sets the scene's fog.</summary>
     public IEnumerable<float> Build(Scene scene)
     {
         (scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (90, 1900);
-        var site = new Site(scene.Add(Name), scene.Resources, Course, Reach, new Terrain(Radius, GroundHeight));
+        var grounds = new Grounds(scene.Add(Name), scene.Resources, Course, Reach, new Terrain(Radius, GroundHeight));
         yield return 0.15f;
-        AddLand(site);
+        AddLand(grounds);
         yield return 0.35f;
-        site.AddRoad(Road, Soil(site.Resources), at => GroundColor(at, Vector3.UnitY));
-        site.AddWalls();
-        site.AddMap();
+        grounds.AddRoad(Road, Soil(grounds.Resources), at => GroundColor(at, Vector3.UnitY));
+        grounds.AddWalls();
+        grounds.AddMap();
         yield return 0.55f;
-        Furnish(site);
+        Furnish(grounds);
         yield return 0.8f;
-        Grow(site);
+        Grow(grounds);
         yield return 1;
     }
 
@@ -45,10 +45,10 @@ public abstract class Place
     private protected abstract Rgba GroundColor(Vector3 at, Vector3 normal);
 
     /// <summary>Adds barriers, signs and buildings.</summary>
-    private protected abstract void Furnish(Site site);
+    private protected abstract void Furnish(Grounds grounds);
 
     /// <summary>Adds plants and rocks to the ground that is still free.</summary>
-    private protected abstract void Grow(Site site);
+    private protected abstract void Grow(Grounds grounds);
 
     private protected virtual Material Soil(Resources resources) => Surfaces.Soil(resources);
 
@@ -70,12 +70,12 @@ public abstract class Place
         return float.Lerp(road.Y, wild, Maths.Smooth(beyond, 0, wild < road.Y ? 26 : 48));
     }
 
-    private void AddLand(Site site)
+    private void AddLand(Grounds grounds)
     {
-        var land = site.Root.Add("Land");
-        Add(site.Terrain.Tiles(centre => Crop(centre) is null, GroundColor), Soil(site.Resources));
-        Add(site.Terrain.Patches(Crop), Surfaces.Furrows(site.Resources));
-        site.Root.Add(Mountains.Build(site.Resources));
+        var land = grounds.Root.Add("Land");
+        Add(grounds.Terrain.Tiles(centre => Crop(centre) is null, GroundColor), Soil(grounds.Resources));
+        Add(grounds.Terrain.Patches(Crop), Surfaces.Furrows(grounds.Resources));
+        grounds.Root.Add(Mountains.Build(grounds.Resources));
 
         void Add(IEnumerable<Mesh> tiles, Material material)
         {

@@ -1,7 +1,7 @@
 namespace Quennoby.Art;
 
-/// <summary>A place under construction: its road and land, and which ground is taken. The rest of the kit extends it.</summary>
-internal sealed class Site(SceneObject root, Resources resources, Course course, float reach, Terrain terrain)
+/// <summary>A venue under construction: its road and land, and which ground is taken. The rest of the kit extends it.</summary>
+internal sealed class Grounds(SceneObject root, Resources resources, Course course, float reach, Terrain terrain)
 {
     private const int StretchSteps = 24;
 
