@@ -40,7 +40,8 @@ public static class Facets
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
-            var normal = Vector3.Cross(b - a, c - a);
+            // Leaning the normal upward keeps the side that is away from the sun from going dull.
+            var normal = Vector3.Cross(b - a, c - a).Unit() + Vector3.UnitY * 0.55f;
             var tint = random.Between(0.95f, 1.05f);
             mesh.Join(Corner(a), Corner(b), Corner(c));
 

@@ -3,16 +3,15 @@ namespace Quennoby.Art;
 /// <summary>A range of mountains all round the origin, which hides the edge of the world. Its foot lies just below y = 0.</summary>
 public sealed record MountainRing(float InnerRadius, float Depth = 380, float Height = 210)
 {
-    private const int Sectors = 8;
-    private const int Columns = 144;
-    private const int Rows = 9;
+    private const int Columns = 120;
+    private const int Rows = 12;
 
     public Rgba Foot { get; init; } = Rgba.Hex(0x7C8A55);
-    public Rgba Slope { get; init; } = Rgba.Hex(0x857B72);
+    public Rgba Slope { get; init; } = Rgba.Hex(0x7C8398);
     public Rgba Peak { get; init; } = Rgba.Hex(0xF4F6FA);
 
     /// <summary>The share of the height above which the slopes take the peaks' colour.</summary>
-    public float SnowLine { get; init; } = 0.68f;
+    public float SnowLine { get; init; } = 0.6f;
     public int Seed { get; init; }
 
     public SceneObject Build(Resources resources)
@@ -23,19 +22,14 @@ public sealed record MountainRing(float InnerRadius, float Depth = 380, float He
         {
             for (var row = 0; row <= Rows; row++) points[column, row] = Point(column % Columns, row);
         }
-        foreach (var sector in Enumerable.Range(0, Columns).Chunk(Columns / Sectors))
+        var mesh = new MeshBuilder();
+        for (var cell = 0; cell < Columns * Rows; cell++)
         {
-            var mesh = new MeshBuilder();
-            foreach (var column in sector)
-            {
-                for (var row = 0; row < Rows; row++)
-                {
-                    Facet(mesh, points[column, row], points[column, row + 1], points[column + 1, row + 1]);
-                    Facet(mesh, points[column, row], points[column + 1, row + 1], points[column + 1, row]);
-                }
-            }
-            ring.Add(new Model(mesh.Build(), Facets.Matt(resources)) { IsScenery = true, CastsShadow = false });
+            var (column, row) = Math.DivRem(cell, Rows);
+            Facet(mesh, points[column, row], points[column, row + 1], points[column + 1, row + 1]);
+            Facet(mesh, points[column, row], points[column + 1, row + 1], points[column + 1, row]);
         }
+        ring.Show(mesh, Facets.Matt(resources), shadow: false);
         return ring;
     }
 
@@ -44,16 +38,30 @@ public sealed record MountainRing(float InnerRadius, float Depth = 380, float He
         var outward = (row + (row > 0 ? Noise.Hash(column, row, Seed) * 0.6f - 0.3f : 0)) / Rows;
         var (sin, cos) = float.SinCosPi(2 * (column + Noise.Hash(row, column, Seed) * 0.6f) / Columns);
         var at = new Vector2(sin, cos) * (InnerRadius + Depth * outward);
-        var sample = at / (Depth * 0.7f);
-        var ridge = 1 - MathF.Abs(Noise.Fractal(sample.X, sample.Y, 3, Seed) - 0.5f) * 4;
-        var massif = Maths.Smooth(Noise.Perlin(sample.X * 0.45f, sample.Y * 0.45f, Seed + 7), 0.3f, 0.7f);
-        var rise = MathF.Sin(MathF.Pow(outward, 1.25f) * MathF.PI * 0.72f);
-        return new Vector3(at.X, Height * rise * (0.35f + 0.65f * ridge * MathF.Abs(ridge)) * (0.55f + 0.5f * massif) - 2, at.Y);
+        var sample = at / (Depth * 0.5f);
+        var ridge = 1 - MathF.Abs(Noise.Fractal(sample.X, sample.Y, 2, Seed) - 0.5f) * 3.1f;
+        var massif = at.Swell(Depth * 0.55f, Seed + 7);
+        var rise = MathF.Sin(MathF.Pow(outward, 1.35f) * MathF.PI * 0.7f);
+        return at.Raised(Height * rise * (0.3f + 0.7f * ridge * ridge) * (0.45f + 0.65f * massif) - 2);
     }
 
-    private void Facet(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    // A facet that crosses the snow line is cut along it, or the snow would hang down in long teeth.
+    private void Facet(MeshBuilder mesh, params ReadOnlySpan<Vector3> corners)
     {
-        var level = (a.Y + b.Y + c.Y) / 3 / Height + (Noise.Hash((int)c.X, (int)b.Z) - 0.5f) * 0.08f;
-        mesh.Paint(level > SnowLine ? Peak : Rgba.Lerp(Foot, Slope, Maths.Smooth(level, 0.05f, 0.4f))).Face(a, b, c);
+        List<Vector3> bare = [], snowy = [];
+        for (var i = 0; i < 3; i++)
+        {
+            Vector3 corner = corners[i], next = corners[(i + 1) % 3];
+            float here = AboveSnowLine(corner), there = AboveSnowLine(next);
+            (here > 0 ? snowy : bare).Add(corner);
+            if (here > 0 == there > 0) continue;
+            bare.Add(Vector3.Lerp(corner, next, here / (here - there)));
+            snowy.Add(bare[^1]);
+        }
+        var level = (corners[0].Y + corners[1].Y + corners[2].Y) / 3 / Height;
+        if (bare.Count > 0) mesh.Paint(Rgba.Lerp(Foot, Slope, Maths.Smooth(level, 0.1f, 0.45f))).Face([.. bare]);
+        if (snowy.Count > 0) mesh.Paint(Peak).Face([.. snowy]);
     }
+
+    private float AboveSnowLine(Vector3 at) => at.Y / Height - SnowLine + (Noise.Hash((int)at.X, (int)at.Z) - 0.5f) * 0.12f;
 }

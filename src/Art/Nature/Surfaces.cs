@@ -23,9 +23,9 @@ internal static class Surfaces
     public static Material Lit(Resources resources) =>
         resources.Keep("nature/lit", () => new Material { Glow = Rgba.Hex(0xFFD48A), GlowsAtNight = true });
 
-    /// <summary>A painted sign that stays readable in the dark.</summary>
+    /// <summary>A painted sign that stays readable in shade and at night.</summary>
     public static Material Sign(Texture picture) =>
-        new() { Texture = picture, GlowTexture = picture, Glow = Rgba.Grey(0.6f), GlowsAtNight = true };
+        new() { Texture = picture, Color = Rgba.Grey(0.92f), Unlit = true };
 
     private static float Speckle(float u, float v) => Noise.Hash((int)(u * 256), (int)(v * 256));
 

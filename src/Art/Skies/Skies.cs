@@ -13,7 +13,7 @@ public static class Skies
         {
             Path = "skybox/dayCubeMap",
             Zenith = Rgba.Hex(0x2B6BCB), Middle = Rgba.Hex(0x6FB0EE), Horizon = Rgba.Hex(0xCFE3F2), Ground = Rgba.Hex(0x55534C),
-            Ambient = new(0.58f, 0.62f, 0.7f), Sunlight = new(1, 0.98f, 0.93f),
+            Ambient = new(0.68f, 0.71f, 0.78f), Sunlight = new(0.98f, 0.94f, 0.86f),
             CloudLight = Rgba.White, CloudShade = Rgba.Hex(0xB4C6E0), CloudCover = 0.26f,
             Disc = (SunHeight, 0.035f, Rgba.White, Rgba.Hex(0xFFF8E0, 0.8f)),
         },
@@ -21,7 +21,7 @@ public static class Skies
         {
             Path = "skybox/sunsetCubeMap",
             Zenith = Rgba.Hex(0x2F3672), Middle = Rgba.Hex(0xC9708A), Horizon = Rgba.Hex(0xF7AE74), Ground = Rgba.Hex(0x3A2B2E),
-            Ambient = new(0.6f, 0.49f, 0.52f), Sunlight = new(1, 0.72f, 0.48f), Darkness = 0.55f,
+            Ambient = new(0.64f, 0.55f, 0.62f), Sunlight = new(1, 0.76f, 0.52f), Darkness = 0.55f,
             CloudLight = Rgba.Hex(0xFFB985), CloudShade = Rgba.Hex(0x74497A), CloudCover = 0.3f,
             Disc = (13, 0.045f, Rgba.Hex(0xFFF6D2), Rgba.Hex(0xFFC860)),
         },
@@ -29,7 +29,7 @@ public static class Skies
         {
             Path = "skybox/nightCubeMap",
             Zenith = Rgba.Hex(0x050919), Middle = Rgba.Hex(0x0E1838), Horizon = Rgba.Hex(0x22305A), Ground = Rgba.Hex(0x07090F),
-            Ambient = new(0.23f, 0.27f, 0.41f), Sunlight = new(0.24f, 0.29f, 0.42f), Darkness = 1, Visibility = 0.8f,
+            Ambient = new(0.28f, 0.32f, 0.47f), Sunlight = new(0.28f, 0.34f, 0.48f), Darkness = 1, Visibility = 0.8f,
             CloudLight = Rgba.Hex(0x34436E), CloudShade = Rgba.Hex(0x111A36), CloudCover = 0.16f, HasStars = true,
             Disc = (24, 0.032f, Rgba.Hex(0xF2F4E8), Rgba.Hex(0x7F98D8, 0.5f)),
         },

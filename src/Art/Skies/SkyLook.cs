@@ -64,7 +64,7 @@ internal sealed record SkyLook
         var sample = overhead * 0.955f + new Vector2(toDisc.X, toDisc.Z) * 0.05f;
         var lit = Maths.Clamp01(0.75f + (depth + edge - Noise.Fractal(sample.X, sample.Y, 3, seed: 11)) * 6 - depth * 1.4f);
         var cloud = Rgba.Lerp(CloudShade, CloudLight, lit);
-        var opacity = Maths.Smooth(depth, 0, 0.06f) * Maths.Smooth(direction.Y, 0.015f, CloudSeam) * Maths.Smooth(discAngle, 0.02f, 0.16f);
+        var opacity = Maths.Smooth(depth, 0, 0.035f) * Maths.Smooth(direction.Y, 0.015f, CloudSeam) * Maths.Smooth(discAngle, 0.02f, 0.16f);
         return Rgba.Lerp(clear, cloud, Disc is null ? Maths.Smooth(direction.Y, 0, CloudSeam * 2) : opacity * 0.94f);
     }
 

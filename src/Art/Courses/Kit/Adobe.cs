@@ -3,7 +3,7 @@ namespace Quennoby.Art;
 /// <summary>The mud-brick buildings of the desert.</summary>
 internal static class Adobe
 {
-    public static readonly Rgba Clay = Rgba.Hex(0xD2A06C);
+    public static readonly Rgba Clay = Rgba.Hex(0xE6B67E);
 
     private static readonly Rgba Recess = Rgba.Hex(0x6E4A2E);
     private static readonly Rgba Turquoise = Rgba.Hex(0x22A9B5);

@@ -22,7 +22,7 @@ internal static class Barriers
         {
             Vector3 from = course.PointAt(i * length, side * grounds.Reach), to = course.PointAt((i + 1) * length, side * grounds.Reach);
             walls.Add("Barrier", (from + to) / 2, Turn.Heading(to - from)).Add(Collider.Box(
-                new(WallThickness, WallHeight, (to - from).Flat().Length()), new(side * WallThickness / 2, WallHeight / 2 - 2, 0)));
+                new(WallThickness, WallHeight, (to - from).Flat().Length() + 0.05f), new(side * WallThickness / 2, WallHeight / 2 - 2, 0)));
         }
     }
 
@@ -71,7 +71,7 @@ internal static class Barriers
 
     public static void StoneWall(MeshBuilder mesh, float length, int step)
     {
-        var stone = Rgba.Hex(0xB5AB98) * (0.9f + Noise.Hash(step, 1) * 0.14f);
+        var stone = Rgba.Hex(0xD3C7AE) * (0.9f + Noise.Hash(step, 1) * 0.14f);
         mesh.Paint(stone).Wall(length, 0.8f).Paint(stone * 0.88f).Box(new(0.32f, 0.45f, 0), new(0.7f, 1.1f, 0.7f));
     }
 

@@ -20,7 +20,7 @@ internal static class Roadway
         {
             MeshBuilder asphalt = new(), verges = new(), paint = new();
             Ribbon(asphalt, steps, Wear.Length, AsphaltTextureSize, (step, i) =>
-                (course.PointAt(step * course.Step, Wear[i].Across * edge), look.Asphalt * Wear[i].Shade));
+                (course.PointAt(step % course.Steps * course.Step, Wear[i].Across * edge), look.Asphalt * Wear[i].Shade));
             Ribbon(verges, steps, verge.Length, Terrain.TextureSize, (step, i) => Verge(step, i, 1));
             Ribbon(verges, steps, verge.Length, Terrain.TextureSize, (step, i) => Verge(step, verge.Length - 1 - i, -1));
             foreach (var step in steps) Lines(paint, course, step, look);
@@ -30,7 +30,7 @@ internal static class Roadway
 
         (Vector3, Rgba) Verge(int step, int i, int side)
         {
-            var at = course.PointAt(step * course.Step, verge[i].Offset * side).Above(-verge[i].Drop);
+            var at = course.PointAt(step % course.Steps * course.Step, verge[i].Offset * side).Above(-verge[i].Drop);
             return (at, i < 2 ? look.Shoulder : groundColor(at));
         }
     }

@@ -60,7 +60,24 @@ public sealed class Circuit() : Venue("Circuit", new Course(new(-195, -10), Plan
         grounds.AddFlags(70, PaddockLength, -1);
         grounds.AddFlags(-PaddockLength, -64, -1);
         grounds.AddHoardings(60, PaddockLength, 1);
-        var lane = new MeshBuilder().Paint(Road.Asphalt).Band(Course, -70, 125, Reach + 9, 16.5f, lift: 0.02f);
-        grounds.Root.Add("Pit lane").Show(lane, grounds.Matt, shadow: false);
+        AddPitLane(grounds);
+    }
+
+    private void AddPitLane(Grounds grounds)
+    {
+        MeshBuilder lane = new(), paint = new(), crew = new();
+        lane.Paint(Road.Asphalt * 1.15f).Plate(new(Reach + 9, 0.01f, 0), Vector3.UnitX * 16.6f, Vector3.UnitZ * 130, new Rect(0, 0, 2.4f, 19));
+        paint.Paint(Roadway.White).Plate(new(Reach + 3.6f, 0.02f, 0), Vector3.UnitX * 0.18f, Vector3.UnitZ * 130);
+        foreach (var (bay, z) in Grounds.Every(Paddock.BayWidth, -40, 40).Index())
+        {
+            paint.Paint(Trackside.Bright[1]).Plate(new(Reach + 7.3f, 0.02f, z), Vector3.UnitX * 7.2f, Vector3.UnitZ * 0.14f);
+            crew.Tyres(new(Reach + 10.3f, 0, z), 2 + bay % 3, Trackside.Bright[bay % 4]);
+            if (bay % 3 != 0 || bay > 6) continue;
+            using (crew.At(new(Reach + 10, 0, z + 2), Turn.Yaw(-120))) crew.Person(Outfit.Mechanic, Stance.Presenting);
+        }
+        var pits = grounds.Across(new SceneObject("Pit lane"), -14);
+        pits.Show(lane, Surfaces.Asphalt(grounds.Resources), shadow: false);
+        pits.Show(paint, Surfaces.RoadPaint(grounds.Resources), shadow: false);
+        pits.Show(crew, grounds.Matt, upTo: 120);
     }
 }

@@ -6,10 +6,6 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
     private const float VillageAt = 1190;
     private const float VillageReach = 95;
 
-    private static readonly Vector2 FieldSize = new(70, 90);
-    private static readonly Rgba?[] Crops =
-        [Rgba.Hex(0xEBC85A), Rgba.Hex(0xF2DC4A), Rgba.Hex(0x9CC94E), Rgba.Hex(0xA67C52), Rgba.Hex(0xE2B552), Rgba.Hex(0x5FA548), null, null];
-
     private static readonly Bend[] Plan =
     [
         new(-345, 205, 90), new(-215, 350, 80), new(-60, 230, 70), new(90, 360, 70), new(300, 290, 80), new(225, 60, 70), new(380, -90, 80),
@@ -19,7 +15,7 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
     private protected override RoadLook Road => new(Rgba.Hex(0x67686C), Rgba.Hex(0xB0A07C), Roadway.White);
 
     private protected override MountainRing Mountains =>
-        new(Radius - 50, Depth: 400, Height: 210) { Seed = 5, Foot = Rgba.Hex(0x6F9448), Slope = Rgba.Hex(0x77866A), SnowLine = 0.78f };
+        new(Radius - 50, Depth: 400, Height: 210) { Seed = 5, Foot = Rgba.Hex(0x6F9448), Slope = Rgba.Hex(0x6F8A7C), SnowLine = 0.72f };
 
     private protected override float WildHeight(Vector2 place) => Lie(place) - 2 + place.Swell(190, 7) * 30;
 
@@ -28,14 +24,9 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
     private protected override float Apron(float distance) =>
         float.Lerp(36, 7, Maths.Smooth(MathF.Min(FromStart(distance), MathF.Abs(distance - VillageAt)), VillageReach, 190));
 
-    // A strip of grass one cell wide is left between neighbouring fields, for the hedgerows.
     private protected override Rgba? Crop(Vector2 place)
     {
-        var field = Vector2.Round(place / FieldSize, MidpointRounding.ToNegativeInfinity);
-        var within = place - field * FieldSize;
-        if (within.X < Terrain.Cell || within.Y < Terrain.Cell) return null;
-        var crop = Crops[(int)(Noise.Hash((int)field.X, (int)field.Y, 2) * Crops.Length)];
-        if (crop is null) return null;
+        if (Fields.CropAt(place) is not { } crop) return null;
         var (distance, offset) = Course.Locate(place.Raised());
         return MathF.Abs(offset) > Reach + (IsInVillage(distance) ? 45 : 8) ? crop : null;
     }

@@ -26,15 +26,15 @@ public sealed class DesertLoop() : Venue("Desert", new Course(new(-260, -30), Pl
     // Each dune climbs gently to windward and falls steeply behind its crest.
     private protected override float WildHeight(Vector2 place)
     {
-        var phase = Maths.Wrap((place.X * 0.8f + place.Y * 0.6f) / 95 + place.Swell(150, 4) * 1.1f, 1);
-        var dune = phase < 0.68f ? MathF.Pow(phase / 0.68f, 1.5f) : MathF.Pow((1 - phase) / 0.32f, 1.5f);
+        var phase = MathF.Tau * ((place.X * 0.8f + place.Y * 0.6f) / 115 + place.Swell(170, 4) * 0.9f);
+        var dune = 0.5f - 0.5f * MathF.Cos(phase + 0.45f * MathF.Cos(phase));
         return Lie(place) + dune * (7 + place.Swell(170, 5) * 17);
     }
 
     private protected override Rgba GroundColor(Vector3 at, Vector3 normal)
     {
         var sand = Rgba.Lerp(Rgba.Hex(0xF2CC8A), Rgba.Hex(0xE8B570), at.Plan().Swell(60, 9));
-        sand = Rgba.Lerp(sand, Rgba.Hex(0xC9854E), Maths.Smooth(normal.X * 0.8f + normal.Z * 0.6f, 0, 0.4f));
+        sand = Rgba.Lerp(sand, Rgba.Hex(0xE5A566), Maths.Smooth(normal.X * 0.8f + normal.Z * 0.6f, 0, 0.4f));
         return Rgba.Lerp(sand, Rgba.Hex(0x93A850), Maths.Smooth((at - Oasis).Flat().Length(), 38, 18));
     }
 

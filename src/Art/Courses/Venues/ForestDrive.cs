@@ -17,7 +17,7 @@ public sealed class ForestDrive() : Venue("Forest", new Course(new(-210, -20), P
     private protected override RoadLook Road => new(Rgba.Hex(0x5F6166), Rgba.Hex(0x8F7B58), Rgba.Hex(0xF2C230));
 
     private protected override MountainRing Mountains =>
-        new(Radius - 50, Depth: 500, Height: 300) { Seed = 12, Foot = Rgba.Hex(0x37663F), Slope = Rgba.Hex(0x5F7468), SnowLine = 0.64f };
+        new(Radius - 50, Depth: 500, Height: 300) { Seed = 12, Foot = Rgba.Hex(0x37663F), Slope = Rgba.Hex(0x63788A) };
 
     private protected override float WildHeight(Vector2 place)
     {
@@ -40,7 +40,7 @@ public sealed class ForestDrive() : Venue("Forest", new Course(new(-210, -20), P
         grounds.AddSign(Slogan.Slow, 640);
         foreach (var (distance, side) in new[] { (42, -1), (62, -1), (520, 1), (1010, -1), (1330, 1) })
             grounds.Beside(Rural.Cabin(grounds.Resources), distance, side * (Reach + 9), room: 12);
-        foreach (var distance in Grounds.Every(15, -40, 90)) grounds.Take(Course.PointAt(distance, Reach + 14), 16);
+        foreach (var distance in Grounds.Every(15, -40, 90)) grounds.Take(Course.PointAt(distance, Reach + 14), 24);
     }
 
     private protected override void Grow(Grounds grounds)
