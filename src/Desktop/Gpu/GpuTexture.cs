@@ -35,7 +35,8 @@ internal sealed unsafe class GpuTexture(int kind = Gl.Texture2D) : IDisposable
     public void Upload(int width, int height, ReadOnlySpan<uint> pixels, int face = Gl.Texture2D)
     {
         Bind(Sampler.Loading);
-        fixed (uint* first = pixels[..(width * height)]) Gl.TexImage2D(face, 0, Gl.Color8, width, height, 0, Gl.Channels, Gl.UnsignedByte, first);
+        fixed (uint* first = pixels[..(width * height)])
+            Gl.TexImage2D(face, 0, Gl.Color8, width, height, 0, Gl.Channels, Gl.UnsignedByte, first);
     }
 
     /// <summary>Sets how it is read, and makes the smaller copies if that filter needs them.</summary>

@@ -5,7 +5,8 @@ namespace Quennoby.Desktop;
 /// <summary>What the command line asks for.</summary>
 /// <param name="DataFolder">Null for the user's own.</param>
 /// <param name="Problem">When set, the one line that says why the game cannot start.</param>
-internal sealed record Options(string Scene = Launcher.FirstScene, string? DataFolder = null, bool WantsHelp = false, string? Problem = null)
+internal sealed record Options(
+    string Scene = Launcher.FirstScene, string? DataFolder = null, bool WantsHelp = false, string? Problem = null)
 {
     public const string Help = """
         Usage: play [--scene NAME] [--data DIR] [--help]
@@ -15,8 +16,8 @@ internal sealed record Options(string Scene = Launcher.FirstScene, string? DataF
           --help        show this text
         """;
 
-    public static string UsersDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quennoby");
+    public static string UsersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quennoby");
 
     public static Options Parse(ReadOnlySpan<string> arguments, IReadOnlyList<string> scenes)
     {

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Quennoby.Desktop;
 
-/// <summary>The game's window. There is one at a time, used from the thread that opened it, and it may show one game after another.</summary>
+/// <summary>The game's window. There is one at a time, used from the thread that opened it. It may outlive a game.</summary>
 public sealed class Window : IScreen, IDisposable
 {
     private const int LeastWidth = 800, LeastHeight = 480;
@@ -63,7 +63,14 @@ public sealed class Window : IScreen, IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
         fixed (uint* pixels = picture.Pixels)
         {
-            var image = new Image { Data = pixels, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
             if (!Raylib.ExportImage(image, pngPath)) throw new IOException($"The picture could not be written to \"{pngPath}\".");
         }
     }

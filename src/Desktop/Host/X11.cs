@@ -19,9 +19,8 @@ internal static unsafe partial class X11
             if (!NativeLibrary.TryLoad(library, out _)) throw new NoDisplayException($"Cannot open a window: {library} is not installed.");
         }
         var display = XOpenDisplay(0);
-        var name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (display == 0)
-            throw new NoDisplayException($"Cannot open a window: there is no display{(string.IsNullOrEmpty(name) ? "" : $" at \"{name}\"")}.");
+        var where = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name ? $" at \"{name}\"" : "";
+        if (display == 0) throw new NoDisplayException($"Cannot open a window: there is no display{where}.");
         if (HasOpenGl(display)) return display;
         XCloseDisplay(display);
         throw new NoDisplayException("Cannot open a window: the display does not offer OpenGL 3.3.");

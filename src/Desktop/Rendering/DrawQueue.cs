@@ -13,7 +13,8 @@ internal sealed class DrawQueue(Device device, Lighting lighting)
     // Beyond this size, a model's own origin says little about how near it is.
     private const float LargeModel = 30;
 
-    private static readonly Features[] LightingKinds = [Features.Shadowed | Features.Lamps, Features.Shadowed, Features.Lamps, Features.None];
+    private static readonly Features[] LightingKinds =
+        [Features.Shadowed | Features.Lamps, Features.Shadowed, Features.Lamps, Features.None];
 
     private readonly List<DrawItem> items = [];
     private readonly List<(int Tier, float Depth, int Item)> order = [];
@@ -106,13 +107,15 @@ internal sealed class DrawQueue(Device device, Lighting lighting)
         }
     }
 
-    // Solids go near to far so that hidden pixels are never shaded. Then come blended overlays, which lie on solids, then the rest far to near.
+    // Solids go near to far so that hidden pixels are never shaded. Then come the blended overlays, which lie on solids, and then
+    // all else that is blended, far to near.
     private void Begin(in DrawItem item)
     {
         const int BlendedTiers = 1 << 20;
         var overlay = item.Material.Overlay;
         if (!item.IsBlended) SolidCount++;
-        order.Add(item.IsBlended ? (BlendedTiers + (overlay > 0 ? overlay : BlendedTiers), -item.Distance, items.Count) : (overlay, item.Distance, items.Count));
+        var tier = item.IsBlended ? BlendedTiers + (overlay > 0 ? overlay : BlendedTiers) : overlay;
+        order.Add((tier, item.IsBlended ? -item.Distance : item.Distance, items.Count));
         items.Add(item with { FirstRun = runCounts.Count });
     }
 

@@ -8,7 +8,8 @@ internal sealed class ParticleQuads : IDisposable
     private readonly QuadStream quads = new();
 
     // For a material without a picture, which would otherwise show as a hard square.
-    private readonly Texture softDot = new(DotSide, DotSide, () => [.. Enumerable.Range(0, DotSide * DotSide).Select(DotPixel)]) { Repeats = false };
+    private readonly Texture softDot =
+        new(DotSide, DotSide, () => [.. Enumerable.Range(0, DotSide * DotSide).Select(DotPixel)]) { Repeats = false };
 
     public void Gather(in View view, Stage stage, SceneObject camera, Lighting lighting, DrawQueue queue)
     {

@@ -9,7 +9,8 @@ internal readonly record struct SceneryCell(int X, int Z, float DrawnFrom, float
         new((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side), model.DrawnFrom, model.DrawnUpTo, model.CastsShadow);
 
     /// <summary>Measured to the square and not to what stands on it, so that a model and its simpler version swap at one moment.</summary>
-    public float DistanceTo(Vector3 eye) => new Box3(new(X * Side, eye.Y, Z * Side), new((X + 1) * Side, eye.Y, (Z + 1) * Side)).DistanceTo(eye);
+    public float DistanceTo(Vector3 eye) =>
+        new Box3(new(X * Side, eye.Y, Z * Side), new((X + 1) * Side, eye.Y, (Z + 1) * Side)).DistanceTo(eye);
 }
 
 internal readonly record struct SceneryRun(SceneryCell Cell, Box3 Bounds, int FirstIndex, int IndexCount);

@@ -34,7 +34,8 @@ internal sealed unsafe class SurfacePainter(Device device, DrawQueue queue)
         }
     }
 
-    private static Vector3 GlowOf(Material material, float darkness) => material.Glow.Vector.AsVector3() * (material.GlowsAtNight ? darkness : 1);
+    private static Vector3 GlowOf(Material material, float darkness) =>
+        material.Glow.Vector.AsVector3() * (material.GlowsAtNight ? darkness : 1);
 
     private Features FeaturesOf(in DrawItem item, float darkness)
     {

@@ -18,7 +18,7 @@ internal struct ViewUniforms
     public Vector4 ShadowShape;
     public LampArray Lamps;
 
-    /// <summary>From the engine's depths of 0 to 1 to OpenGL's of -1 to 1. Both have x to the right and y up, so nothing is mirrored.</summary>
+    /// <summary>From the engine's depths of 0 to 1 to OpenGL's of -1 to 1. Nothing needs mirroring.</summary>
     public static Matrix4x4 ForOpenGl(in Matrix4x4 toClip) => toClip * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });
 
     public record struct Lamp(Vector4 Place, Vector4 Light, Vector4 Cone);

@@ -35,7 +35,8 @@ internal sealed class WorldPicture(Device device) : IDisposable
         plain.Color!.Bind(Sampler.Picture);
         plain.Depth.Bind(Sampler.WorldDepth);
         device.Use("finish", features).Set(
-            toFrameBefore.X, toFrameBefore.Y, toFrameBefore.Z, toFrameBefore.W, grading, new Vector4(1f / plain.Width, 1f / plain.Height, blur, 0));
+            toFrameBefore.X, toFrameBefore.Y, toFrameBefore.Z, toFrameBefore.W,
+            grading, new Vector4(1f / plain.Width, 1f / plain.Height, blur, 0));
         device.Cover();
     }
 
