@@ -21,17 +21,24 @@ void main() {
 uniform sampler2D Picture; // alpha: 1 where the picture may be smeared
 uniform sampler2D WorldDepth;
 
-float brightnessAt(vec2 offset) { return dot(texture(Picture, uv + offset * TEXEL).rgb, vec3(0.3, 0.55, 0.15)); }
+vec4 at(vec2 offset) { return texture(Picture, uv + offset * TEXEL); }
 
-// Finds the way that an edge runs through this pixel, and averages along it.
+float brightness(vec4 color) { return dot(color.rgb, vec3(0.3, 0.55, 0.15)); }
+
+// Finds the way that an edge runs through this pixel, and averages along it: the flatter its steps, the further.
 vec4 smoothed() {
-    float a = brightnessAt(vec2(-0.5, -0.5)), b = brightnessAt(vec2(0.5, -0.5));
-    float c = brightnessAt(vec2(-0.5, 0.5)), d = brightnessAt(vec2(0.5, 0.5));
+    float a = brightness(at(vec2(-0.5, -0.5))), b = brightness(at(vec2(0.5, -0.5)));
+    float c = brightness(at(vec2(-0.5, 0.5))), d = brightness(at(vec2(0.5, 0.5)));
     vec2 along = vec2(a + b - c - d, b + d - a - c);
     vec2 size = abs(along);
     float strength = max(size.x, size.y);
-    along *= min(1.0 / (min(size.x, size.y) * 3.0 + 0.05), 1.2 / (strength + 1e-4)) * saturated(strength * 16.0 - 0.5) * TEXEL;
-    return 0.5 * (texture(Picture, uv + along) + texture(Picture, uv - along));
+    along *= saturated(strength * 25.0 - 0.5) / (min(size.x, size.y) * 1.6 + strength * 0.3 + 1e-4);
+    vec4 near = 0.5 * (at(along * 0.33) + at(along * -0.33));
+    vec4 far = 0.5 * near + 0.25 * (at(along) + at(-along));
+
+    // The long average has run off the edge if it is brighter or darker than anything here.
+    float found = brightness(far);
+    return found < min(min(a, b), min(c, d)) || found > max(max(a, b), max(c, d)) ? near : far;
 }
 
 vec3 smeared(vec4 here) {
