@@ -75,14 +75,15 @@ internal sealed class Renderer : IDisposable
     {
         (scene, framesOfScene) = (next, 0);
         device.EndScene();
-        world.EndScene();
         picture.EndScene();
 
-        // Painted on all cores now, and not one by one in the middle of play as each comes into view.
+        // Painted on all cores while the scenery is merged, and not one by one in the middle of play as each comes into view.
         var textures = next.Root.All<Model>().Where(model => model.IsRunning)
             .SelectMany(model => new[] { model.Material?.Texture, model.Material?.GlowTexture }).OfType<Texture>().ToHashSet();
         foreach (var batch in widgets.Batches) textures.Add(batch.Texture);
-        Parallel.ForEach(textures, texture => _ = texture.Pixels);
+        var painting = Task.Run(() => Parallel.ForEach(textures, texture => _ = texture.Pixels));
+        world.Enter(next);
+        painting.Wait();
         foreach (var texture in textures) device.CopyOf(texture);
     }
 }

@@ -22,7 +22,11 @@ internal sealed unsafe class WorldPass : IDisposable
         painter = new SurfacePainter(device, queue);
     }
 
-    public void EndScene() => scenery.Dispose();
+    public void Enter(Scene scene)
+    {
+        scenery.Dispose();
+        scenery.Update(scene.Stage.Scenery);
+    }
 
     public void Draw(Scene scene, Camera camera, RenderTarget target)
     {
