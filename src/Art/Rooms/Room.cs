@@ -19,7 +19,7 @@ public sealed record Room(SceneObject Object, Sky? Reflection, Rgba Ambient)
         scene.Add(Object);
         (scene.Atmosphere.Reflection, scene.Atmosphere.Ambient, scene.Atmosphere.ShadowReach) = (Reflection, Ambient, 2 * ClearRadius);
         var sun = scene.Add("Sun");
-        sun.Rotation = Turn.Euler(68, -150, 0);
+        sun.Rotation = Turn.Euler(64, 160, 0);
         return sun.Add(new Light(LightKind.Sun) { Intensity = 0.9f });
     }
 }

@@ -26,6 +26,7 @@ public static class Forecourt
     {
         var kit = new RoomKit(resources, "Garage Outside", fill: Rgba.White);
         Ground(kit);
+        kit.ShadeCarSpot();
         using (kit.AtWall(180, -FacadeZ)) Facade(kit);
         foreach (var heading in (float[])[90, 270])
         {
@@ -37,8 +38,8 @@ public static class Forecourt
             foreach (var z in (float[])[-10.5f, 12.5f]) StreetLamp(kit, new Vector3(x, 0, z), Turn.Heading(new Vector3(x, 0, z)));
         }
         foreach (var x in (float[])[-41, -17, 7, 31]) StreetLamp(kit, new Vector3(x, 0, FarKerb + 0.6f), 0);
-        Floodlight(kit, new Vector3(6, 4.5f, 5), Sodium);
-        Floodlight(kit, new Vector3(-6, 4.5f, -6), Rgba.Hex(0xB8C8FF));
+        Floodlight(kit, new Vector3(-5, 3, 6), Sodium);
+        Floodlight(kit, new Vector3(6, 3, -5), Rgba.Hex(0xB8C8FF));
 
         kit.Root.Add(new MountainRing(280, Height: 130).Build(resources));
         kit.Show(kit.Solid.Build(), Facets.Matt(resources), castsShadow: true);
@@ -50,7 +51,7 @@ public static class Forecourt
     private static void Ground(RoomKit kit)
     {
         kit.LayGround(2 * Reach);
-        var asphalt = new MeshBuilder().Paint(Rgba.Hex(0x7A7C84)).Cells(new(-300, 0, -300), Vector3.UnitX * 600, Vector3.UnitZ * 600, 60, tile: 6);
+        var asphalt = new MeshBuilder().Paint(Rgba.Hex(0x6E7078)).Cells(new(-300, 0, -300), Vector3.UnitX * 600, Vector3.UnitZ * 600, 60, tile: 6);
         kit.Show(asphalt.Build(), new Material { Texture = Finishes.Asphalt(kit.Resources) });
 
         var marks = kit.Marks.Paint(Rgba.White.Faded(0.8f));
@@ -117,7 +118,7 @@ public static class Forecourt
     // Low and to either side, so that they light the car's flanks and leave the ground dark enough for neon.
     private static void Floodlight(RoomKit kit, Vector3 position, Rgba color) =>
         kit.Attach(new SceneObject("Floodlight") { Tag = LampTag }, position)
-            .Add(new Light(LightKind.Point) { Color = color, Range = 17, Intensity = 0.7f });
+            .Add(new Light(LightKind.Point) { Color = color, Range = 15, Intensity = 1.15f });
 
     private static void StreetLamp(RoomKit kit, Vector3 foot, float heading)
     {

@@ -21,11 +21,12 @@ public static class GarageInterior
             furnish(kit);
         }
         PaintBay(kit);
-        kit.Root.Add("Ceiling Light", new Vector3(0, 7, 1)).Add(new Light(LightKind.Point) { Range = 17, Intensity = 0.45f });
+        kit.ShadeCarSpot();
+        kit.Root.Add("Ceiling Light", new Vector3(0, 7, 1)).Add(new Light(LightKind.Point) { Range = 17, Intensity = 0.6f });
         kit.Enclose(Half, Height, new Material { Texture = Finishes.Tiles(resources) }, tile: 2, Rgba.Hex(0x14151B), edgeLevel: 0.42f);
         kit.ShowBaked(Finishes.Bricks(resources));
         var reflection = StudioSky.Make(Rgba.Hex(0x2A2C38), Rgba.Hex(0x34363E), Rgba.White, band: Rgba.Hex(0x8FB4DC));
-        return new Room(kit.Root, reflection, Ambient: new Rgba(0.6f, 0.61f, 0.68f));
+        return new Room(kit.Root, reflection, Ambient: new Rgba(0.74f, 0.75f, 0.8f));
     }
 
     private static void BareWall(RoomKit kit)

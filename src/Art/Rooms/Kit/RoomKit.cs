@@ -53,6 +53,10 @@ internal sealed partial class RoomKit(Resources resources, string name, Rgba fil
     public void Footprint(float width, float depth) =>
         Marks.Paint(Rgba.Black.Faded(0.55f)).Blur(new(0, 0.008f, 0), Vector3.UnitX * width, Vector3.UnitZ * depth, 0.55f);
 
+    /// <summary>The dark under the smallest car, which keeps any car on the ground when the sun is too weak to.</summary>
+    public void ShadeCarSpot() =>
+        Marks.Paint(Rgba.Black.Faded(0.5f)).Blur(new(0, 0.008f, 0), Vector3.UnitX * 1.4f, Vector3.UnitZ * 3.3f, 0.9f);
+
     /// <summary>A lit tube on the current wall, with its halo.</summary>
     public void Tube(Vector2 from, Vector2 to, Rgba color, float z = -0.1f, float halo = 0.45f)
     {

@@ -34,7 +34,7 @@ public static class ShowroomHall
         kit.LayGround(2 * Radius);
         kit.ShowBaked();
         var reflection = StudioSky.Make(Rgba.Hex(0x2C3654), Rgba.Hex(0x3C4252), Rgba.White, band: Rgba.Hex(0xF2B48E));
-        return new Room(kit.Root, reflection, Ambient: new Rgba(0.6f, 0.62f, 0.7f));
+        return new Room(kit.Root, reflection, Ambient: new Rgba(0.74f, 0.75f, 0.8f));
     }
 
     private static void FeatureWall(RoomKit kit, int index)

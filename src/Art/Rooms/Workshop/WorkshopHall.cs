@@ -21,11 +21,12 @@ public static class WorkshopHall
             furnish(kit);
         }
         MarkFloor(kit);
-        var floor = new Material { Texture = Finishes.Concrete(resources), Color = Rgba.Hex(0xBDB9B2) };
+        kit.ShadeCarSpot();
+        var floor = new Material { Texture = Finishes.Concrete(resources), Color = Rgba.Hex(0xB0ACA5) };
         kit.Enclose(Half, Height, floor, tile: 4.33f, Rgba.Hex(0x3A332E), edgeLevel: 0.52f);
         kit.ShowBaked(Finishes.Bricks(resources));
         var reflection = StudioSky.Make(Rgba.Hex(0x5A4034), Rgba.Hex(0x55524C), Rgba.Hex(0xFFFAF0), band: Rgba.Hex(0xCFE6F5));
-        return new Room(kit.Root, reflection, Ambient: new Rgba(0.66f, 0.64f, 0.63f));
+        return new Room(kit.Root, reflection, Ambient: new Rgba(0.8f, 0.78f, 0.76f));
     }
 
     private static void BareWall(RoomKit kit, int side)
