@@ -24,8 +24,8 @@ public sealed class TrailingCamera : Component
     public static TrailingCamera Behind(Walker walker) =>
         Mount("Character Camera", new() { Target = walker.Object, AimHeight = 1.55f, Distance = 4.2f, pitch = 11 });
 
-    public static TrailingCamera Behind(HelicopterController helicopter) =>
-        Mount("Helicopter Camera", new() { Target = helicopter.Object, AimHeight = 2.6f, Distance = 15, FollowsHeading = true, pitch = 16 });
+    public static TrailingCamera Behind(HelicopterController helicopter) => Mount(
+        "Helicopter Camera", new() { Target = helicopter.Object, AimHeight = 2.6f, Distance = 15, FollowsHeading = true, pitch = 16 });
 
     /// <summary>Turns the view that many degrees to the right and upward.</summary>
     public void Look(Vector2 degrees) => (yaw, pitch) = (yaw + degrees.X, Math.Clamp(pitch - degrees.Y, -15, 65));

@@ -70,5 +70,6 @@ public static class Figure
 
     private static Quaternion Bent(float backward) => Turn.About(Vector3.UnitX, backward);
 
-    private sealed record Joint(string Name, int Parent, Vector3 Offset, Action<MeshBuilder, Outfit> Shape, Func<Stance, Quaternion> Rotation);
+    private sealed record Joint(
+        string Name, int Parent, Vector3 Offset, Action<MeshBuilder, Outfit> Shape, Func<Stance, Quaternion> Rotation);
 }

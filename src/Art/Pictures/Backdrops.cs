@@ -5,11 +5,14 @@ internal static class Backdrops
 {
     public const float Horizon = 540;
 
-    private const string Tower = "M-13 0 L-7 -200 L-30 -222 L-33 -238 L-24 -252 L-9 -262 L-4 -276 L-1 -350 L1 -350 L4 -276 L9 -262 L24 -252 "
+    private const string Tower =
+        "M-13 0 L-7 -200 L-30 -222 L-33 -238 L-24 -252 L-9 -262 L-4 -276 L-1 -350 L1 -350 L4 -276 L9 -262 L24 -252 "
         + "L33 -238 L30 -222 L7 -200 L13 0 Z";
-    private const string Dome = "M-90 0 V-70 H-44 V-96 Q-66 -140 0 -182 Q66 -140 44 -96 V-70 H90 V0 Z M-118 0 V-170 H-124 V-182 H-116 L-110 -216 "
+    private const string Dome =
+        "M-90 0 V-70 H-44 V-96 Q-66 -140 0 -182 Q66 -140 44 -96 V-70 H90 V0 Z M-118 0 V-170 H-124 V-182 H-116 L-110 -216 "
         + "L-104 -182 H-96 V-170 H-102 V0 Z M102 0 V-170 H96 V-182 H104 L110 -216 L116 -182 H124 V-170 H118 V0 Z";
-    private const string Pine = "M0 -100 L16 -64 L9 -65 L24 -36 L14 -37 L32 -8 L4 -10 L4 4 L-4 4 L-4 -10 L-32 -8 L-14 -37 L-24 -36 L-9 -65 L-16 -64 Z";
+    private const string Pine =
+        "M0 -100 L16 -64 L9 -65 L24 -36 L14 -37 L32 -8 L4 -10 L4 4 L-4 4 L-4 -10 L-32 -8 L-14 -37 L-24 -36 L-9 -65 L-16 -64 Z";
     private const string PalmFrond = "M0 0 Q40 -34 88 8 Q42 -12 0 4 Z";
 
     public static void City(Painter painter, Rgba haze, Rgba land)
@@ -24,8 +27,9 @@ internal static class Backdrops
     {
         var slopes = Rgba.Lerp(haze, Rgba.Hex(0x3D5C9C), 0.75f);
         painter.Fill(Outline.Parse("M520 540 Q820 400 960 196 L984 188 L1000 196 L1022 190 Q1130 360 1400 500 V540 Z"), slopes, haze);
-        painter.Fill(Outline.Parse("M872 304 Q924 248 960 196 L984 188 L1000 196 L1022 190 Q1060 248 1112 298 L1068 280 L1062 322 L1022 284 "
-            + "L992 336 L966 284 L926 324 L924 286 Z"), Rgba.White, Rgba.Hex(0xDCE9FA));
+        var snow = Outline.Parse("M872 304 Q924 248 960 196 L984 188 L1000 196 L1022 190 Q1060 248 1112 298 "
+            + "L1068 280 L1062 322 L1022 284 L992 336 L966 284 L926 324 L924 286 Z");
+        painter.Fill(snow, Rgba.White, Rgba.Hex(0xDCE9FA));
         painter.Fill(Outline.Parse("M1000 196 L1022 190 Q1130 360 1400 500 V540 H1120 Q1020 360 1000 196 Z"), slopes.Faded(0.35f));
         Ridge(painter, Rgba.Lerp(haze, land, 0.5f), haze, height: 170, roughness: 4, seed: 8);
         Ridge(painter, land, land * 0.8f, height: 80, roughness: 1, seed: 5);
@@ -63,7 +67,7 @@ internal static class Backdrops
     public static void OldTown(Painter painter, Rgba haze, Rgba land)
     {
         for (var star = 0; star < 110; star++)
-            painter.Circle(Noise.Hash(star, 1) * painter.Width, Noise.Hash(star, 2) * 340, 0.7f + Noise.Hash(star, 3), Rgba.White.Faded(0.75f));
+            painter.Circle(Noise.Hash(star, 1) * painter.Width, Noise.Hash(star, 2) * 340, 0.7f + Noise.Hash(star, 3), Rgba.Grey(0.8f));
         Skyline(painter, Rgba.Lerp(haze, land, 0.45f), height: 230, seed: 6, windows: Rgba.Hex(0x9FE8FF, 0.5f));
         painter.Fill(Outline.Parse(Dome).Placed(1070, Horizon, 1.35f), Rgba.Hex(0x22B8C8), land);
         Skyline(painter, land, height: 100, seed: 9, windows: Rgba.Hex(0xFFD98A));

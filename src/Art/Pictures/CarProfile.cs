@@ -43,7 +43,8 @@ internal sealed record CarProfile(string Body, string Glass, float Waist, float 
         painter.Fill(glass.Stroked(5 * scale), Ink).Fill(glass, (x, y) => GlassColor((new Vector2(x, y) - at) / scale, skyLight));
         foreach (var (index, x) in Doors.Index())
         {
-            painter.Fill(Placed(Outline.Parse(FormattableString.Invariant($"M{x} {-Waist} q-7 34 -2 {Waist * 0.48f}")).Stroked(1.6f)), Ink.Faded(0.5f));
+            var seam = new Pen().MoveTo(new(x, -Waist)).CurveTo(new(x - 7, 34 - Waist), new(x - 2, -0.52f * Waist)).ToOutline();
+            painter.Fill(Placed(seam.Stroked(1.6f)), Ink.Faded(0.5f));
             if (index > 0) painter.Fill(Placed(Outline.Rectangle(x - 40, 15 - Waist, 25, 5, 3)), Ink.Faded(0.65f));
         }
         painter.Fill(Placed(Outline.Parse("M0 0 q2 -16 22 -15 l2 13 Z").Placed(Doors[0] + 20, -Waist)), paint * 0.6f);
@@ -72,11 +73,13 @@ internal sealed record CarProfile(string Body, string Glass, float Waist, float 
         var level = (-point.Y - (point.X - 300) * 0.018f) / Waist;
         var shoulder = Rgba.Lerp(paint, Rgba.Lerp(skyLight, Rgba.White, 0.5f), 0.4f - 0.32f * Maths.Smooth(level, 0.8f, 1.1f));
         var flank = paint * (0.6f + 0.42f * Maths.Smooth(level, 0.3f, 0.75f) + 0.16f * Edge(0.44f * Waist - level * Waist));
-        var color = Rgba.Lerp(Rgba.Lerp(flank, shoulder, Edge((level - 0.8f) * Waist)), Ink, 0.85f * Edge(point.Y + WheelRadius * 1.9f - 54));
+        var sill = Edge(point.Y + WheelRadius * 1.9f - 54);
+        var color = Rgba.Lerp(Rgba.Lerp(flank, shoulder, Edge((level - 0.8f) * Waist)), Ink, 0.85f * sill);
 
         var lampBand = Edge(8 - MathF.Abs(point.Y + Waist * 0.7f));
         color = Rgba.Lerp(color, Rgba.Hex(0xFFF6D0), lampBand * Edge(Axles[0] - 64 - (point.Y + Waist * 0.7f) * 1.6f - point.X));
-        color = Rgba.Lerp(color, Rgba.Hex(0xFF2A2A), Edge(8 - MathF.Abs(point.Y + Waist * 0.84f)) * Edge(point.X - Axles[1] - 70 - 90 * (0.8f - level)));
+        var tailLamp = Edge(8 - MathF.Abs(point.Y + Waist * 0.84f)) * Edge(point.X - Axles[1] - 70 - 90 * (0.8f - level));
+        color = Rgba.Lerp(color, Rgba.Hex(0xFF2A2A), tailLamp);
         foreach (var axle in Axles)
         {
             var gap = Vector2.Distance(point, new Vector2(axle, -WheelRadius)) - WheelRadius;
@@ -89,7 +92,8 @@ internal sealed record CarProfile(string Body, string Glass, float Waist, float 
     {
         var streak = Edge(16 - MathF.Abs(Maths.Wrap(point.X + point.Y * 0.7f, 130) - 50));
         var color = Rgba.Lerp(Rgba.Hex(0x141A2E), skyLight, 0.15f + 0.35f * Maths.Fraction(-point.Y, Waist, Waist + 60) + 0.14f * streak);
-        for (var i = 1; i < Doors.Length; i++) color = Rgba.Lerp(color, Ink, Edge(5 - MathF.Abs(point.X - Doors[i] + (point.Y + Waist) * 0.1f)));
+        for (var i = 1; i < Doors.Length; i++)
+            color = Rgba.Lerp(color, Ink, Edge(5 - MathF.Abs(point.X - Doors[i] + (point.Y + Waist) * 0.1f)));
         return color;
     }
 

@@ -66,7 +66,8 @@ public static class Pictures
         for (var block = 0; block < 48; block++) painter.Fill(tread.Placed(centre.X, centre.Y, 1, block * 7.5f), Rgba.Hex(0x14161D));
         CarProfile.DrawWheel(painter, centre, 222);
         for (var arc = 0; arc < 3; arc++)
-            painter.Fill(Outline.Arc(centre.X, centre.Y, 252 + 17 * arc, -100 + 22 * arc, 25 - 8 * arc, 3).Stroked(8 - 2 * arc), amber.Faded(1 - 0.3f * arc));
+            painter.Fill(Outline.Arc(centre.X, centre.Y, 252 + 17 * arc, -100 + 22 * arc, 25 - 8 * arc, 3).Stroked(8 - 2 * arc),
+                amber.Faded(1 - 0.3f * arc));
         Poster.Title(painter, GameName, 965, 270, 132);
         painter.Text("رانندگی، تیونینگ، مسابقه", 965, 400, 40, amber);
     }

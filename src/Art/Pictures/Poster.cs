@@ -15,7 +15,8 @@ internal sealed record Poster(string Path, string Slogan, Action<Painter, Rgba, 
         for (var streak = 0; streak < 6; streak++)
         {
             var length = 170 + 170 * Noise.Hash(streak, 7);
-            painter.Fill(Outline.Rectangle(940, 512 + streak * 21, length, 4, 2), (x, _) => Sky.Haze.Faded(0.8f * (1 - (x - 940) / length)));
+            painter.Fill(Outline.Rectangle(940, 512 + streak * 21, length, 4, 2),
+                (x, _) => Sky.Haze.Faded(0.8f * (1 - (x - 940) / length)));
         }
         Car.Draw(painter, new Vector2(265, 650), 1.22f, Paint, Sky.Haze);
         Title(painter, Pictures.GameName, 640, 112, 150);

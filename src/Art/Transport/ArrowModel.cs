@@ -11,7 +11,8 @@ public static class ArrowModel
     public static SceneObject Build(Resources resources)
     {
         var arrow = new SceneObject(Path) { Tag = "mainArrow" };
-        arrow.Add(new Model(resources.Keep(Path, Shape), resources.Keep(Path, () => new Material { Unlit = true })) { CastsShadow = false });
+        var material = resources.Keep(Path, () => new Material { Unlit = true });
+        arrow.Add(new Model(resources.Keep(Path, Shape), material) { CastsShadow = false });
         return arrow;
     }
 

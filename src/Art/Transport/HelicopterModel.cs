@@ -28,7 +28,8 @@ public sealed record HelicopterModel(SceneObject Object, SceneObject MainRotor, 
         main.Add(new Model(Blades(count: 4, length: 4.7f, Quaternion.Identity), Facets.Matt(resources)));
         var tail = root.Add("Tail Rotor", new Vector3(0.24f, 2.2f, -5.6f));
         tail.Add(new Model(Blades(count: 2, length: 0.85f, Turn.Euler(0, 0, 90)), Facets.Matt(resources)));
-        var sound = root.Add(new Speaker(resources.Keep("transport/rotor", RotorSound.Make)) { Loops = true, Range = 160, Enabled = false });
+        var chop = resources.Keep("transport/rotor", RotorSound.Make);
+        var sound = root.Add(new Speaker(chop) { Loops = true, Range = 160, Enabled = false });
         return new HelicopterModel(root, main, tail, sound);
     }
 
@@ -49,7 +50,8 @@ public sealed record HelicopterModel(SceneObject Object, SceneObject MainRotor, 
         mesh.Paint(Livery).BothSides(() => mesh.Box(new(1.05f, 2.05f, -4.42f), new(0.05f, 0.5f, 0.55f)));
         using var sideways = mesh.At(default, Turn.Yaw(-90));
         mesh.Prism([new(-5.2f, 2.05f), new(-5.8f, 2.05f), new(-6.25f, 3.3f), new(-5.9f, 3.3f)], -0.05f, 0.05f);
-        return mesh.Paint(Ivory).Prism([new(-5.8f, 2.05f), new(-5.3f, 2.05f), new(-5.85f, 1.35f), new(-6.05f, 1.35f)], -0.05f, 0.05f).Build();
+        mesh.Paint(Ivory).Prism([new(-5.8f, 2.05f), new(-5.3f, 2.05f), new(-5.85f, 1.35f), new(-6.05f, 1.35f)], -0.05f, 0.05f);
+        return mesh.Build();
     }
 
     private static Rgba PanelColor(int row, int side)
@@ -62,7 +64,8 @@ public sealed record HelicopterModel(SceneObject Object, SceneObject MainRotor, 
     private static Mesh Fittings()
     {
         var mesh = new MeshBuilder().Paint(Metal);
-        mesh.Cylinder(new(0, 2.6f, -0.2f), new(0, 3.05f, -0.2f), 0.1f, sides: 8).Cylinder(new(0, 2.2f, -5.6f), new(0.24f, 2.2f, -5.6f), 0.06f, sides: 6);
+        mesh.Cylinder(new(0, 2.6f, -0.2f), new(0, 3.05f, -0.2f), 0.1f, sides: 8);
+        mesh.Cylinder(new(0, 2.2f, -5.6f), new(0.24f, 2.2f, -5.6f), 0.06f, sides: 6);
         return mesh.BothSides(() =>
         {
             mesh.Cylinder(new(1.05f, 0.06f, -1.4f), new(1.05f, 0.06f, 1.6f), 0.06f, sides: 6);

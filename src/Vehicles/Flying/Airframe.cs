@@ -1,6 +1,6 @@
 namespace Quennoby.Vehicles;
 
-/// <summary>How a helicopter flies: it eases toward the speeds that its pilot asks for, leans into them, and always touches down gently.</summary>
+/// <summary>How a helicopter flies: it eases toward the speeds asked for, leans into them, and always touches down gently.</summary>
 public sealed class Airframe(Body body, HelicopterController pilot) : Component
 {
     private const float CruisingSpeed = 36;

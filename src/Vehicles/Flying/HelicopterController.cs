@@ -1,6 +1,6 @@
 namespace Quennoby.Vehicles;
 
-/// <summary>The pilot's controls. Enabled, it runs the engine; disabled, the <see cref="Airframe"/> lands and shuts down by itself.</summary>
+/// <summary>The pilot's controls. Enabled, it runs the engine; disabled, the <see cref="Airframe"/> lands and shuts down.</summary>
 public sealed class HelicopterController : Component
 {
     public const string Tag = "helicopter";

@@ -19,7 +19,8 @@ public sealed class Walker : Component
     private double jumpUntil = -1;
     private float heading;
 
-    private Walker(Body body, SceneObject figure, Action<float, bool> animate) => (Body, this.figure, this.animate) = (body, figure, animate);
+    private Walker(Body body, SceneObject figure, Action<float, bool> animate) =>
+        (Body, this.figure, this.animate) = (body, figure, animate);
 
     public Body Body { get; }
 
@@ -64,7 +65,8 @@ public sealed class Walker : Component
 
     protected override void OnFrame()
     {
-        if (Wish() is var wish && wish != Vector3.Zero) heading += Turn.Difference(heading, Turn.Heading(wish)) * Maths.Ease(12, Clock.Delta);
+        var wish = Wish();
+        if (wish != Vector3.Zero) heading += Turn.Difference(heading, Turn.Heading(wish)) * Maths.Ease(12, Clock.Delta);
         figure.Rotation = Turn.Yaw(heading);
         animate(Body.Velocity.Flat().Length(), IsOnGround);
     }

@@ -51,7 +51,8 @@ public static class Forecourt
     private static void Ground(RoomKit kit)
     {
         kit.LayGround(2 * Reach);
-        var asphalt = new MeshBuilder().Paint(Rgba.Hex(0x6E7078)).Cells(new(-300, 0, -300), Vector3.UnitX * 600, Vector3.UnitZ * 600, 60, tile: 6);
+        var asphalt = new MeshBuilder().Paint(Rgba.Hex(0x6E7078))
+            .Cells(new(-300, 0, -300), Vector3.UnitX * 600, Vector3.UnitZ * 600, 60, tile: 6);
         kit.Show(asphalt.Build(), new Material { Texture = Finishes.Asphalt(kit.Resources) });
 
         var marks = kit.Marks.Paint(Rgba.White.Faded(0.8f));
@@ -68,7 +69,8 @@ public static class Forecourt
         kit.Solid.BothSides(() => kit.Solid.Block(new(Reach / 2 + 8, 0, NearKerb - 1.5f), new(Reach, 0.16f, 3)));
         for (var stone = -40; stone < 40; stone++)
         {
-            kit.Solid.Paint(stone % 2 == 0 ? Rgba.White : Rgba.Hex(0x2E8B57)).Block(new(stone * 1.5f + 0.75f, 0, FarKerb), new(1.5f, 0.2f, 0.25f));
+            kit.Solid.Paint(stone % 2 == 0 ? Rgba.White : Rgba.Hex(0x2E8B57))
+                .Block(new(stone * 1.5f + 0.75f, 0, FarKerb), new(1.5f, 0.2f, 0.25f));
             if (stone % 8 == 0) kit.Root.Plant(kit.Resources, Growth.PlaneTree, new Vector3(stone * 1.5f - 2, 0, FarKerb + 1.6f), 0.8f);
         }
     }
@@ -124,7 +126,8 @@ public static class Forecourt
     {
         var head = new Vector3(0, 6.5f, -1.7f);
         using var placed = kit.At(foot, heading);
-        kit.Solid.Paint(Rgba.Hex(0x39414B)).Cylinder(default, new(0, 6.2f, 0), 0.12f, 0.07f, 6).Cylinder(default, Vector3.UnitY, 0.18f, sides: 6);
+        kit.Solid.Paint(Rgba.Hex(0x39414B)).Cylinder(default, new(0, 6.2f, 0), 0.12f, 0.07f, 6)
+            .Cylinder(default, Vector3.UnitY, 0.18f, sides: 6);
         kit.Solid.Beam(new(0, 6.15f, 0), head, 0.09f, 0.09f).Box(head + Vector3.UnitY * 0.06f, new(0.42f, 0.14f, 1));
 
         var light = kit.Attach(new SceneObject("Street Light") { Tag = LampTag }, default);

@@ -91,7 +91,8 @@ public static class GarageInterior
         for (var square = 0; square < 18 * 4; square++)
         {
             var (column, row) = Math.DivRem(square, 4);
-            kit.Solid.Paint((column + row) % 2 == 0 ? Rgba.White : Equipment.Dark).Panel(new Rect(column * 0.5f - 4.5f, 1.5f + row * 0.5f, 0.5f, 0.5f), -0.03f);
+            kit.Solid.Paint((column + row) % 2 == 0 ? Rgba.White : Equipment.Dark)
+                .Panel(new Rect(column * 0.5f - 4.5f, 1.5f + row * 0.5f, 0.5f, 0.5f), -0.03f);
         }
         kit.Neon("سلطان جاده", new(0, 4.8f), new(6, 1.35f), Rgba.Hex(0x5CFF8A));
         kit.Put(kit => Furniture.Sofa(kit, Equipment.Red), -1.2f, 0.8f);

@@ -40,7 +40,8 @@ internal static class Patches
     }
 
     /// <summary>A level ring round the y axis, seen from above, its colour running from the inner edge to the outer.</summary>
-    public static MeshBuilder Ring(this MeshBuilder mesh, float inner, float outer, float height, Rgba? outerColor = null, int sides = 64) =>
+    public static MeshBuilder Ring(
+        this MeshBuilder mesh, float inner, float outer, float height, Rgba? outerColor = null, int sides = 64) =>
         mesh.Sheet(sides, 2,
             (side, row) => Vector3.Transform(new Vector3(0, height, row == 0 ? inner : outer), Turn.Yaw(360f * side / sides)),
             closed: true, (_, row) => row == 0 ? mesh.Color : outerColor ?? mesh.Color);

@@ -4,7 +4,8 @@ namespace Quennoby.Art;
 internal sealed partial class RoomKit
 {
     public void Write(string text, Vector3 at, float size, Rgba color, float maxWidth = float.MaxValue) =>
-        Attach(new SceneObject("Sign"), at).Add(new Label3D(text) { Size = size, Color = color, MaxWidth = maxWidth }).Material.Unlit = true;
+        Attach(new SceneObject("Sign"), at).Add(new Label3D(text) { Size = size, Color = color, MaxWidth = maxWidth })
+            .Material.Unlit = true;
 
     /// <summary>Lettering on a framed board.</summary>
     public void Sign(string text, Vector2 centre, Vector2 size, Rgba board, Rgba lettering)
@@ -17,7 +18,8 @@ internal sealed partial class RoomKit
     /// <summary>Glowing lettering that colours the wall round it.</summary>
     public void Neon(string text, Vector2 centre, Vector2 size, Rgba color)
     {
-        Haze.Paint(color.Faded(0.3f)).Blur(new Vector3(centre, -0.2f), Vector3.UnitX * size.X * 0.8f, Vector3.UnitY * size.Y * 0.3f, size.Y);
+        Haze.Paint(color.Faded(0.3f))
+            .Blur(new Vector3(centre, -0.2f), Vector3.UnitX * size.X * 0.8f, Vector3.UnitY * size.Y * 0.3f, size.Y);
         Write(text, new Vector3(centre, -0.3f), size.Y, Rgba.Lerp(color, Rgba.White, 0.7f), size.X);
         Lamp(new Vector3(centre, -1), color, 3 + size.X / 2);
     }
@@ -28,7 +30,8 @@ internal sealed partial class RoomKit
         Solid.Paint(Rgba.Hex(0x15161A)).Box(new Vector3(centre, -0.04f), new Vector3(size + new Vector2(0.18f), 0.08f));
         var material = new Material { Unlit = true, Texture = Pictures.Splash(Resources, index), Color = Rgba.Grey(0.9f) };
         var sheet = new MeshBuilder().Panel(Rect.Around(default, size), 0).Build();
-        Attach(new SceneObject("Poster"), new Vector3(centre, -0.1f)).Add(new Model(sheet, material) { IsScenery = true, CastsShadow = false });
+        Attach(new SceneObject("Poster"), new Vector3(centre, -0.1f))
+            .Add(new Model(sheet, material) { IsScenery = true, CastsShadow = false });
     }
 
     /// <summary>A closed shutter in a frame with warning stripes.</summary>
@@ -41,7 +44,8 @@ internal sealed partial class RoomKit
         for (var band = 0; band < size.Y * 2; band++)
         {
             Solid.Paint(band % 2 == 0 ? Equipment.Yellow : Equipment.Dark);
-            foreach (var x in (float[])[left - 0.15f, left + size.X + 0.15f]) Solid.Block(new(x, band * 0.5f, -0.1f), new(0.3f, 0.5f, 0.24f));
+            foreach (var x in (float[])[left - 0.15f, left + size.X + 0.15f])
+                Solid.Block(new(x, band * 0.5f, -0.1f), new(0.3f, 0.5f, 0.24f));
         }
     }
 
@@ -61,6 +65,7 @@ internal sealed partial class RoomKit
         LayGround(2 * half);
         Glow.Paint(ceiling).Plate(Vector3.UnitY * height, across, -along);
         for (var i = 0; i < 20; i++)
-            Glow.Paint(Rgba.White).Plate(new((i % 5 - 2) * 5, height - 0.1f, (i / 5 - 1.5f) * 6), Vector3.UnitX * 0.3f, Vector3.UnitZ * -3.6f);
+            Glow.Paint(Rgba.White)
+                .Plate(new((i % 5 - 2) * 5, height - 0.1f, (i / 5 - 1.5f) * 6), Vector3.UnitX * 0.3f, Vector3.UnitZ * -3.6f);
     }
 }

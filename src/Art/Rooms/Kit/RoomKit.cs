@@ -55,7 +55,7 @@ internal sealed partial class RoomKit(Resources resources, string name, Rgba fil
 
     /// <summary>The dark under the smallest car, which keeps any car on the ground when the sun is too weak to.</summary>
     public void ShadeCarSpot() =>
-        Marks.Paint(Rgba.Black.Faded(0.5f)).Blur(new(0, 0.008f, 0), Vector3.UnitX * 1.4f, Vector3.UnitZ * 3.3f, 0.9f);
+        Marks.Paint(Rgba.Black.Faded(0.6f)).Blur(new(0, 0.008f, 0), Vector3.UnitX * 1.6f, Vector3.UnitZ * 3.6f, 0.9f);
 
     /// <summary>A lit tube on the current wall, with its halo.</summary>
     public void Tube(Vector2 from, Vector2 to, Rgba color, float z = -0.1f, float halo = 0.45f)

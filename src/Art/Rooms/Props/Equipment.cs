@@ -16,7 +16,8 @@ internal static class Equipment
         var mesh = kit.Solid;
         kit.Footprint(1.4f, 0.6f);
         mesh.Paint(color).Block(new(0, 0.14f, 0), new(1.5f, 1, 0.65f)).Block(new(0, 1.18f, 0.06f), new(1.3f, 0.45f, 0.5f));
-        mesh.Paint(Dark).Block(new(0, 1.14f, 0), new(1.56f, 0.04f, 0.7f)).BothSides(() => mesh.Block(new(0.6f, 0, 0), new(0.1f, 0.14f, 0.55f)));
+        mesh.Paint(Dark).Block(new(0, 1.14f, 0), new(1.56f, 0.04f, 0.7f))
+            .BothSides(() => mesh.Block(new(0.6f, 0, 0), new(0.1f, 0.14f, 0.55f)));
         foreach (var y in (float[])[0.42f, 0.66f, 0.84f, 1.02f, 1.32f, 1.5f])
         {
             var (width, z) = y > 1.2f ? (1.16f, -0.2f) : (1.36f, -0.335f);
@@ -55,7 +56,8 @@ internal static class Equipment
         var mesh = kit.Solid;
         var random = new Random(seed);
         kit.Footprint(3, 0.7f);
-        mesh.Paint(frame).BothSides(() => mesh.Block(new(1.5f, 0, -0.33f), new(0.08f, 3.2f, 0.08f)).Block(new(1.5f, 0, 0.33f), new(0.08f, 3.2f, 0.08f)));
+        mesh.Paint(frame)
+            .BothSides(() => mesh.Block(new(1.5f, 0, -0.33f), new(0.08f, 3.2f, 0.08f)).Block(new(1.5f, 0, 0.33f), new(0.08f, 3.2f, 0.08f)));
         for (var y = 0.15f; y < 3; y += 0.85f)
         {
             mesh.Paint(Rgba.Hex(0xE8772A)).Block(new(0, y, 0), new(3, 0.09f, 0.7f));
@@ -97,7 +99,8 @@ internal static class Equipment
         var mesh = kit.Solid;
         kit.Footprint(1.3f, 0.5f);
         mesh.Paint(Red).Cylinder(new(-0.55f, 0.5f, 0), new(0.55f, 0.5f, 0), 0.33f, sides: 10);
-        mesh.BothSides(() => mesh.Paint(Red).Sphere(new(0.55f, 0.5f, 0), 0.32f, 8).Paint(Dark).Block(new(0.45f, 0, 0), new(0.1f, 0.3f, 0.55f)));
+        mesh.BothSides(
+            () => mesh.Paint(Red).Sphere(new(0.55f, 0.5f, 0), 0.32f, 8).Paint(Dark).Block(new(0.45f, 0, 0), new(0.1f, 0.3f, 0.55f)));
         mesh.Block(new(-0.25f, 0.8f, 0), new(0.5f, 0.35f, 0.35f)).Paint(Steel).Block(new(0.3f, 0.8f, 0), new(0.3f, 0.45f, 0.3f));
     }
 
@@ -118,7 +121,10 @@ internal static class Equipment
     private static void CoveredCar(MeshBuilder mesh, Rgba sheet)
     {
         (float X, float Top)[] outline =
-            [(-2.1f, 0.3f), (-2.08f, 0.7f), (-1.7f, 0.84f), (-0.85f, 0.95f), (-0.25f, 1.36f), (0.9f, 1.38f), (1.5f, 1), (2.05f, 0.94f), (2.1f, 0.3f)];
+            [
+                (-2.1f, 0.3f), (-2.08f, 0.7f), (-1.7f, 0.84f), (-0.85f, 0.95f), (-0.25f, 1.36f),
+                (0.9f, 1.38f), (1.5f, 1), (2.05f, 0.94f), (2.1f, 0.3f),
+            ];
         (float Z, float Share)[] section = [(-0.86f, 0), (-0.84f, 0.6f), (-0.6f, 0.97f), (0, 1), (0.6f, 0.97f), (0.84f, 0.6f), (0.86f, 0)];
         mesh.Paint(sheet).Sheet(outline.Length, section.Length,
             (along, round) => new Vector3(outline[along].X, float.Lerp(0.3f, outline[along].Top, section[round].Share), section[round].Z));

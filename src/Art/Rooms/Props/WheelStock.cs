@@ -7,7 +7,8 @@ internal static class WheelStock
     private const float TyreWidth = 0.27f;
 
     private static readonly Rgba Rubber = Rgba.Hex(0x3E4047);
-    private static readonly Rgba[] RimColors = [Rgba.Hex(0xE8ECF0), Rgba.Hex(0xE9B949), Rgba.Hex(0xE8ECF0), Rgba.Hex(0xE0503C), Rgba.Hex(0x58B7E8)];
+    private static readonly Rgba[] RimColors =
+        [Rgba.Hex(0xE8ECF0), Rgba.Hex(0xE9B949), Rgba.Hex(0xE8ECF0), Rgba.Hex(0xE0503C), Rgba.Hex(0x58B7E8)];
 
     public static void Stack(RoomKit kit, int count, Rgba? band = null)
     {
@@ -68,7 +69,10 @@ internal static class WheelStock
     {
         const float half = TyreWidth / 2;
         mesh.Paint(color ?? Rubber).Lathe(
-            [new(0.24f, -half), new(TyreRadius - 0.04f, -half), new(TyreRadius, 0), new(TyreRadius - 0.04f, half), new(0.24f, half), new(0.24f, -half)],
+            [
+                new(0.24f, -half), new(TyreRadius - 0.04f, -half), new(TyreRadius, 0),
+                new(TyreRadius - 0.04f, half), new(0.24f, half), new(0.24f, -half),
+            ],
             sides);
     }
 }

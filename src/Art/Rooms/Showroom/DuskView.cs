@@ -28,7 +28,8 @@ internal static class DuskView
         {
             for (var x = tower.X + 0.06f; x < tower.Right - 0.1f; x += 0.14f)
             {
-                if (random.Next(3) == 0) mesh.Paint(Rgba.Hex(0xFFD98A) * random.Between(0.6f, 1)).Panel(new Rect(x, y, 0.07f, 0.08f), -0.13f);
+                if (random.Next(3) == 0)
+                    mesh.Paint(Rgba.Hex(0xFFD98A) * random.Between(0.6f, 1)).Panel(new Rect(x, y, 0.07f, 0.08f), -0.13f);
             }
         }
     }

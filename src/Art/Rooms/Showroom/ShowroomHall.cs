@@ -68,7 +68,8 @@ public static class ShowroomHall
     {
         const int steps = 16;
         const float half = 2.6f;
-        kit.Solid.Paint(Plaster).Sheet(steps + 1, 5, (step, row) => new Vector3(Arch(step).X, float.Lerp(Arch(step).Y, Height, row * row / 16f), 0));
+        kit.Solid.Paint(Plaster)
+            .Sheet(steps + 1, 5, (step, row) => new Vector3(Arch(step).X, float.Lerp(Arch(step).Y, Height, row * row / 16f), 0));
         kit.Solid.BothSides(() => kit.Solid.Cells(new(half, 0, 0), Vector3.UnitX * (BayWidth / 2 - half), Vector3.UnitY * Height, 0.75f));
         kit.Solid.Block(default, new(2 * half, 0.3f, 0.3f));
         Vector2[] outline = [new(-half, 0.3f), .. Enumerable.Range(0, steps + 1).Select(Arch), new(half, 0.3f)];

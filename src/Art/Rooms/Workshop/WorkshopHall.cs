@@ -57,7 +57,8 @@ public static class WorkshopHall
             kit.Glow.Paint(Tone(row)).Panel(area.Inset(0.045f), -0.06f, Tone(row + 1));
             if (sunny) SunPatch(kit, area.Centre, daylight);
         }
-        kit.Haze.Paint(daylight.Faded(0.14f)).Blur(new Vector3(frame.Centre, -0.3f), Vector3.UnitX * frame.Width, Vector3.UnitY * frame.Height, 0.9f);
+        kit.Haze.Paint(daylight.Faded(0.14f))
+            .Blur(new Vector3(frame.Centre, -0.3f), Vector3.UnitX * frame.Width, Vector3.UnitY * frame.Height, 0.9f);
         kit.Lamp(new(along, 2.5f, -3), daylight * 0.55f, 7);
 
         Rgba Tone(int row) => Rgba.Lerp(daylight, Rgba.Hex(0x7FB8E6), row / 3f);
