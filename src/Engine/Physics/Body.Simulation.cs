@@ -22,6 +22,8 @@ public sealed partial class Body
     /// <summary>The radius about the object's position that holds all its colliders.</summary>
     internal float Reach { get; private set; }
 
+    internal Box3 Surroundings => Box3.Around(current.Position, new Vector3(2 * Reach));
+
     /// <summary>How far the last step took the object.</summary>
     internal Vector3 Travel => current.Position - previous.Position;
 
@@ -32,8 +34,14 @@ public sealed partial class Body
         rigid.Damping = (0, 0);
         rigid.AffectedByGravity = false;
         rigid.DeactivationTime = TimeSpan.MaxValue;
-        rigid.EnableCcd = true;
         reshaped = true;
+    }
+
+    /// <summary>Adds its colliders to a list, each brought up to date with where its object is.</summary>
+    internal void ListParts(List<Placement> list)
+    {
+        foreach (var part in Parts) part.Follow();
+        list.AddRange(Parts);
     }
 
     /// <summary>Works out again what depends on the colliders' places on the body.</summary>

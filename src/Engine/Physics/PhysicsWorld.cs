@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly PlacementTree scenery = new();
     private readonly PlacementTree fixedTriggers = new();
     private readonly List<Placement> meshes = [];
+    private readonly FastContacts fastContacts = new();
     private readonly TriggerPairs triggerPairs = new();
     private readonly Impacts impacts = new();
     private World? solver;
@@ -42,6 +43,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
         foreach (var body in bodies) body.BeforeSolve(seconds);
         MeshContacts.Register(Solver, bodies, meshes, seconds);
+        fastContacts.Register(Solver, bodies, scenery, seconds);
         Solver.Step(seconds, multiThread: false);
         foreach (var body in bodies) body.AfterSolve();
 

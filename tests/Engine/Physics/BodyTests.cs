@@ -28,6 +28,37 @@ public class BodyTests
         }
     }
 
+    [Fact]
+    public void Two_boxes_that_meet_side_on_at_250_each_do_not_swap_places()
+    {
+        for (var gap = 10f; gap < 13; gap += 0.3f)
+        {
+            using var rig = new Rig(_ => { });
+            var velocity = new Vector3(250 / Maths.Kmh, 0, 0);
+            var (left, right) = (rig.Scene.AddBox(default, velocity), rig.Scene.AddBox(new(gap, 0, 0.5f), -velocity));
+            rig.Wait(0.3f);
+            Assert.True(left.Object.Position.X < right.Object.Position.X - 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_scrapes_along_a_wall_of_many_pieces_without_catching_on_a_seam(bool asMesh)
+    {
+        using var rig = new Rig(_ => { });
+        for (var z = 0; z < 200; z += 4) rig.Scene.AddSlab(new(1.5f, 0, z), new(0.5f, 2, 4), asMesh);
+        var body = rig.Scene.AddBox(default, new(2, 0, 45));
+        body.LocksRotation = true;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            body.AddForce(new(1200, 0, 0));
+            rig.Frames();
+        }
+        Assert.InRange(body.Velocity.Z, 40, 45);
+        Assert.InRange(body.Object.Position.X, 0, 0.4f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

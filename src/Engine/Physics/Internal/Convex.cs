@@ -30,6 +30,8 @@ internal readonly record struct Convex(Vector3[] Points, Matrix4x4 Place, float 
 
     public Convex Moved(Vector3 by) => this with { Place = Place with { Translation = Place.Translation + by } };
 
+    public Convex Shrunk(float share) => new(Points, Place * Matrix4x4.CreateScale(share, Bounds.Centre), Radius * share);
+
     /// <summary>The point of the solid that lies farthest in a direction.</summary>
     public Vector3 Farthest(Vector3 direction)
     {

@@ -11,6 +11,7 @@ namespace Quennoby.Engine;
 internal static class MeshContacts
 {
     private const float Margin = 0.02f;
+    private const float CoreShare = 0.94f;
 
     // The solver names a contact by two numbers. Its own count up from one, and never get this far.
     private const ulong FirstTriangleId = 1UL << 62;
@@ -45,22 +46,24 @@ internal static class MeshContacts
         var closing = MathF.Max(0, -Vector3.Dot(normal, travel)) + margin;
         if (normal == Vector3.Zero || Height(solid.Farthest(-normal)) > closing) return;
 
+        // A face must lie in the way of more than the body's skin, which would catch on the end of each piece of a wall.
+        var core = solid.Shrunk(CoreShare);
         var touched = false;
         foreach (var point in solid.Points)
         {
             var corner = Vector3.Transform(point, solid.Place) - normal * solid.Radius;
-            if (Height(corner) <= closing && triangle.Covers(corner)) Touch(corner);
+            if (Height(corner) <= closing && triangle.Covers(Vector3.Transform(point, core.Place))) Touch(corner);
         }
         if (touched) return;
 
         // No corner is over the face, but a ridge or a post may still meet a side.
         var origin = solid.Place.Translation;
         if (NarrowPhase.MprEpa(
-            triangle.Solid.Moved(-origin), solid.Moved(-origin), JQuaternion.Identity, JVector.Zero, out _, out var deepest, out _, out _))
+            triangle.Solid.Moved(-origin), core.Moved(-origin), JQuaternion.Identity, JVector.Zero, out _, out var deepest, out _, out _))
         {
             Touch(origin + (Vector3)deepest);
         }
-        else if (solid.Sweep(travel, triangle.Solid, out var fraction, out var met, out _)) Touch(met - travel * fraction);
+        else if (core.Sweep(travel, triangle.Solid, out var fraction, out var met, out _)) Touch(met - travel * fraction);
 
         float Height(Vector3 point) => Vector3.Dot(normal, point - triangle.A);
 

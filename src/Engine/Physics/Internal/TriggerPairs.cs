@@ -18,15 +18,13 @@ internal sealed class TriggerPairs
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            var path = Box3.Around(body.Object.Position, new Vector3(2 * body.Reach)).Swept(-body.Travel);
+            var path = body.Surroundings.Swept(-body.Travel);
             paths.Add(path);
             nearby.Clear();
             fixedTriggers.Within(path, nearby);
             for (var j = 0; j < i; j++)
             {
-                if (!paths[j].Touches(path)) continue;
-                foreach (var part in bodies[j].Parts) part.Follow();
-                nearby.AddRange(bodies[j].Parts);
+                if (paths[j].Touches(path)) bodies[j].ListParts(nearby);
             }
             if (nearby.Count == 0) continue;
             foreach (var part in body.Parts)
