@@ -34,6 +34,7 @@ public sealed class Player : IDisposable
     public Random Random { get; }
 
     public Vector2 Size { get; init; } = Theme.DesignSize;
+    public bool DrawsOnlyShots { get; init; }
     public Store Store => store ??= Store.Open(DataFolder, Log);
     public bool IsRunning => app is not null;
     public App App => app ?? throw new PlaytestException("The game is not running.");
@@ -43,7 +44,8 @@ public sealed class Player : IDisposable
     {
         if (IsRunning) throw new PlaytestException("The game is already running.");
         if (Launcher.Scenes.All(entry => entry.Name != scene)) throw new PlaytestException($"There is no scene \"{scene}\".");
-        app = Launcher.Start(Store, Log, seed + 1000 * launches++, scene, Window, Host.In(DataFolder));
+        IScreen? screen = DrawsOnlyShots && Window is not null ? new ShotScreen(Window) : Window;
+        app = Launcher.Start(Store, Log, seed + 1000 * launches++, scene, screen, Host.In(DataFolder));
         app.Display.Size = Size;
         Frames(1);
     }
@@ -99,6 +101,13 @@ public sealed class Player : IDisposable
         Frames(Math.Max(1, FramesIn(seconds)));
         foreach (var key in keys) input.ReportKey(key, down: false);
         Frames(1);
+    }
+
+    /// <summary>Saves the window as it is now. Without a window there is nothing to save.</summary>
+    public void Shot(string file)
+    {
+        if (DrawsOnlyShots) App.Screen?.Capture();
+        Window?.SavePicture(file);
     }
 
     public void Dispose()

@@ -48,7 +48,7 @@ public sealed class Script(string name, string text)
             case ("drive", [var target, var kmh]): new KeyDriver(player).Drive(target.Text, kmh.Number); break;
             case ("expect", [var what, .. var rest]): Expectation.Check(player, what.Text, rest); break;
             case ("list", []): List(player); break;
-            case ("shot", [var file]): player.Window?.SavePicture(file.Text); break;
+            case ("shot", [var file]): player.Shot(file.Text); break;
             case ("monkey", [var count]): new Monkey(player).Play((int)count.Number); break;
             case ("measure", [var seconds]): player.Print(Measurement.Take(player, seconds.Number).ToJson()); break;
             default: throw new PlaytestException("This is not a line of the script language.");
