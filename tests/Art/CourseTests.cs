@@ -50,10 +50,24 @@ public class CourseTests
             }
             foreach (var side in new[] { -1, 1 })
             {
-                Assert.True(physics.Raycast(new Ray(course.PointAt(distance) + Vector3.UnitY, course.RightAt(distance) * side), 30, out var wall));
+                Assert.True(
+                    physics.Raycast(new Ray(course.PointAt(distance) + Vector3.UnitY, course.RightAt(distance) * side), 30, out var wall));
                 Assert.Equal(venue.Reach, wall.Distance, 0.4f);
             }
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void The_drawn_land_never_rises_through_the_road(string name)
+    {
+        var venue = All.Single(venue => venue.Name == name);
+        using var rig = new Rig(scene => Assert.Equal(1, venue.Build(scene).Last()));
+        var centres = rig.Scene.Find("Land")!.All<Model>().SelectMany(tile => tile.Mesh.Indices.Chunk(3)
+            .Select(corners => corners.Aggregate(Vector3.Zero, (sum, corner) => sum + tile.Mesh.Vertices[corner].Position) / 3));
+        var underRoad = centres.Where(at => MathF.Abs(venue.Course.Locate(at).Offset) < venue.Course.Width / 2 + 1).ToList();
+        Assert.NotEmpty(underRoad);
+        Assert.All(underRoad, at => Assert.InRange(venue.Course.PointAt(venue.Course.Locate(at).Distance).Y - at.Y, 0.05f, 0.5f));
     }
 
     private static IEnumerable<float> Along(Course course, float spacing) =>

@@ -99,7 +99,8 @@ public sealed class Course
     // Waiting cars must not roll, and the buildings round the start need level ground.
     private void LevelGrid()
     {
-        var heights = points.Select((point, i) => Vector3.Lerp(points[0], point, Maths.Smooth(Math.Min(i, Steps - i) * Step, 100, 240))).ToArray();
+        var heights = points.Select((point, i) => Vector3.Lerp(points[0], point, Maths.Smooth(Math.Min(i, Steps - i) * Step, 100, 240)))
+            .ToArray();
         Soften(heights, passes: 60);
         for (var i = 0; i < Steps; i++) points[i].Y = heights[i].Y;
     }

@@ -59,7 +59,8 @@ public abstract class Venue
     private protected virtual float Apron(float distance) => 8;
 
     /// <summary>How far it is to the start line by the shorter way.</summary>
-    private protected float FromStart(float distance) => MathF.Abs(Maths.Wrap(distance + Course.Length / 2, Course.Length) - Course.Length / 2);
+    private protected float FromStart(float distance) =>
+        MathF.Abs(Maths.Wrap(distance + Course.Length / 2, Course.Length) - Course.Length / 2);
 
     private float GroundHeight(Vector2 place)
     {

@@ -7,9 +7,11 @@ public static class Facets
     public static Material Matt(Resources resources) => resources.Keep("nature/matt", () => new Material());
 
     /// <summary>A lump that shades from one colour underneath to another on top. It has 2 x sides x rings triangles.</summary>
-    public static MeshBuilder Lump(this MeshBuilder mesh, Random random, Vector3 centre, Vector3 radii, Rgba under, Rgba top, int sides = 5, int rings = 2)
+    public static MeshBuilder Lump(
+        this MeshBuilder mesh, Random random, Vector3 centre, Vector3 radii, Rgba under, Rgba top, int sides = 5, int rings = 2)
     {
-        var profile = Enumerable.Range(0, rings + 2).Select(ring => float.SinCosPi(ring / (rings + 1f))).Select(at => new Vector2(at.SinPi * 1.1f, -at.CosPi));
+        var profile = Enumerable.Range(0, rings + 2).Select(ring => float.SinCosPi(ring / (rings + 1f)))
+            .Select(at => new Vector2(at.SinPi * 1.1f, -at.CosPi));
         using (mesh.At(centre, Turn.Yaw(random.Between(0, 360)), radii)) return mesh.Rough(random, [.. profile], sides, under, top);
     }
 

@@ -6,7 +6,10 @@ internal static class Fields
     private static readonly Vector2 Size = new Vector2(7, 9) * Terrain.Cell;
 
     private static readonly Rgba?[] Crops =
-        [Rgba.Hex(0xEBC85A), Rgba.Hex(0xF2DC4A), Rgba.Hex(0x9CC94E), Rgba.Hex(0xA67C52), Rgba.Hex(0xE2B552), Rgba.Hex(0x5FA548), null, null];
+    [
+        Rgba.Hex(0xEBC85A), Rgba.Hex(0xF2DC4A), Rgba.Hex(0x9CC94E), Rgba.Hex(0xA67C52), Rgba.Hex(0xE2B552), Rgba.Hex(0x5FA548),
+        null, null,
+    ];
 
     public static Rgba? CropAt(Vector2 place)
     {

@@ -17,7 +17,8 @@ public static class Flora
     }
 
     /// <summary>One plant or rock as scenery, without a collider. Its variant and its turn follow from its place.</summary>
-    public static SceneObject Plant(this SceneObject parent, Resources resources, Growth kind, Vector3 at, float scale = 1, float drawnUpTo = 400)
+    public static SceneObject Plant(
+        this SceneObject parent, Resources resources, Growth kind, Vector3 at, float scale = 1, float drawnUpTo = 400)
     {
         var luck = (int)(Noise.Hash((int)at.X, (int)at.Z) * 3600);
         var plant = parent.Add(kind.ToString(), at, luck);

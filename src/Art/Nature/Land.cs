@@ -22,7 +22,8 @@ internal static class Land
     }
 
     /// <summary>Adds a mesh that never moves, unless it is empty.</summary>
-    public static void Show(this SceneObject owner, MeshBuilder mesh, Material material, bool shadow = true, float upTo = float.PositiveInfinity)
+    public static void Show(
+        this SceneObject owner, MeshBuilder mesh, Material material, bool shadow = true, float upTo = float.PositiveInfinity)
     {
         if (!mesh.IsEmpty) owner.Add(new Model(mesh.Build(), material) { IsScenery = true, CastsShadow = shadow, DrawnUpTo = upTo });
     }

@@ -12,7 +12,10 @@ internal static class Outcrop
         {
             var top = height * share;
             Vector2[] profile =
-                [new(radius * 1.2f, 0), new(radius, top * 0.5f), new(radius * 0.82f, top * 0.8f), new(radius * 0.95f, top * 0.86f), new(radius * 0.8f, top), new(0, top)];
+            [
+                new(radius * 1.2f, 0), new(radius, top * 0.5f), new(radius * 0.82f, top * 0.8f), new(radius * 0.95f, top * 0.86f),
+                new(radius * 0.8f, top), new(0, top),
+            ];
             using (mesh.At(new Vector3(x, 0, x / 3f))) mesh.Rough(random, profile, 7, dark, light);
         }
         butte.Show(mesh, Facets.Matt(resources));

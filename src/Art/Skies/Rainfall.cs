@@ -13,9 +13,9 @@ public sealed class Rainfall : Component
     public static SceneObject Build(Resources resources)
     {
         var rain = new SceneObject("Rain") { Tag = "rain" };
-        var drop = new Rgba(0.8f, 0.86f, 0.94f, 0.4f);
+        var drop = new Rgba(0.8f, 0.86f, 0.94f, 0.55f);
         rain.Add(new Rainfall());
-        rain.Add(new Emitter(resources.Keep("raindrop", () => new Material { Blend = Blend.Transparent, Unlit = true, DoubleSided = true }))
+        rain.Add(new Emitter(Surfaces.Speck(resources))
         {
             PerSecond = 1300,
             MaxParticles = 1000,

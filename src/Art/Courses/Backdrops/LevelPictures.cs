@@ -21,15 +21,19 @@ public static class LevelPictures
     {
         Backdrops.Forest(painter, haze, land * 0.8f);
         Road(painter, Roadway.Red, Roadway.White, Asphalt);
-        painter.Rectangle(150, 250, 30, 450, Prop.Dark).Rectangle(1100, 250, 30, 450, Prop.Dark).Rectangle(130, 220, 1020, 140, Prop.Dark, 8);
-        for (var square = 0; square < 75; square += 2) painter.Rectangle(140 + square % 25 * 40, 230 + square / 25 * 40, 40, 40, Rgba.White);
+        painter.Rectangle(150, 250, 30, 450, Prop.Dark).Rectangle(1100, 250, 30, 450, Prop.Dark)
+            .Rectangle(130, 220, 1020, 140, Prop.Dark, 8);
+        for (var square = 0; square < 75; square += 2)
+            painter.Rectangle(140 + square % 25 * 40, 230 + square / 25 * 40, 40, 40, Rgba.White);
     });
 
     public static Texture Desert() => Picture(Rgba.Hex(0xE2583A), Rgba.Hex(0xFFE0A0), Rgba.Hex(0xD0803A), (painter, haze, land) =>
     {
         Backdrops.Desert(painter, haze, land);
-        painter.Fill(Outline.Parse("M800 545 V450 H830 V330 H880 V450 H910 Q900 390 975 350 Q1050 390 1040 450 H1100 V545 Z"), land * 0.68f);
-        painter.Fill(Outline.Parse("M950 545 V500 L975 474 L1000 500 V545 Z M839 342 h10 v50 h-10 Z M861 342 h10 v50 h-10 Z"), land * 0.35f);
+        painter.Fill(
+            Outline.Parse("M800 545 V450 H830 V330 H880 V450 H910 Q900 390 975 350 Q1050 390 1040 450 H1100 V545 Z"), land * 0.68f);
+        painter.Fill(
+            Outline.Parse("M950 545 V500 L975 474 L1000 500 V545 Z M839 342 h10 v50 h-10 Z M861 342 h10 v50 h-10 Z"), land * 0.35f);
         Road(painter, haze, haze, Rgba.Hex(0xF2C230));
     });
 
@@ -44,7 +48,9 @@ public static class LevelPictures
         var painter = new Painter(Width, Height);
         for (var y = 0; y < Height; y++)
         {
-            var color = y < Horizon ? Rgba.Lerp(zenith, haze, Maths.Fraction(y, 0, 470)) : land * float.Lerp(1.05f, 0.7f, Maths.Fraction(y, Horizon, Height));
+            var color = y < Horizon
+                ? Rgba.Lerp(zenith, haze, Maths.Fraction(y, 0, 470))
+                : land * float.Lerp(1.05f, 0.7f, Maths.Fraction(y, Horizon, Height));
             Array.Fill(painter.Pixels, color.Packed, y * Width, Width);
         }
         painter.Circle(380, 125, 96, Rgba.White.Faded(0.14f)).Circle(380, 125, 62, Rgba.Hex(0xFFF6D8));
@@ -72,7 +78,8 @@ public static class LevelPictures
         return Outline.Polygon([.. shares.Select(share => At(share, right)), .. shares.Select(share => At(share, left)).Reverse()]);
 
         static Vector2 At(float share, float across) => new(
-            640 + float.SinPi(share * 2.1f) * 110 * (1 - share) + across * (12 + share * share * 470), Horizon + share * share * (Height - Horizon));
+            640 + float.SinPi(share * 2.1f) * 110 * (1 - share) + across * (12 + share * share * 470),
+            Horizon + share * share * (Height - Horizon));
     }
 
     private static uint[] Halved(uint[] pixels) => [.. Enumerable.Range(0, pixels.Length / 4).Select(i =>

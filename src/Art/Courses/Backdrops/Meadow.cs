@@ -12,7 +12,8 @@ internal sealed class Meadow() : Venue("Meadow", new Course(new(-60, -260), Plan
 
     private protected override float WildHeight(Vector2 place) => Lie(place) + place.Swell(170, 7) * 13;
 
-    private protected override Rgba GroundColor(Vector3 at, Vector3 normal) => Land.Grass(at, normal, Rgba.Hex(0x6CA644), Rgba.Hex(0xA6BC55));
+    private protected override Rgba GroundColor(Vector3 at, Vector3 normal) =>
+        Land.Grass(at, normal, Rgba.Hex(0x6CA644), Rgba.Hex(0xA6BC55));
 
     private protected override Rgba? Crop(Vector2 place) =>
         Fields.CropAt(place) is { } crop && MathF.Abs(Course.Locate(place.Raised()).Offset) > Reach + 8 ? crop : null;
@@ -21,7 +22,8 @@ internal sealed class Meadow() : Venue("Meadow", new Course(new(-60, -260), Plan
     {
         grounds.AddBarriers((_, _) => Barriers.Fence);
         grounds.Beside(Rural.Cottage(grounds.Resources, grounds.Random), 75, Reach + 26, room: 10);
-        foreach (var distance in Grounds.Every(11, 24, 60)) grounds.Beside(Rural.HayBale(grounds.Resources), distance, Reach + 4 + distance % 9);
+        foreach (var distance in Grounds.Every(11, 24, 60))
+            grounds.Beside(Rural.HayBale(grounds.Resources), distance, Reach + 4 + distance % 9);
     }
 
     private protected override void Grow(Grounds grounds)
@@ -29,7 +31,8 @@ internal sealed class Meadow() : Venue("Meadow", new Course(new(-60, -260), Plan
         grounds.Row(Growth.Cypress, 50, 220, -Reach - 3.5f, spacing: 15);
         grounds.Row(Growth.Cypress, 95, 220, Reach + 3.5f, spacing: 15);
         grounds.Line(260, 9, _ => Growth.Bush, 0.6f, 1.1f);
-        grounds.Scatter(1400, at => Crop(Terrain.CellCentre(at)) is null && Vector3.Distance(at, Course.PointAt(0)) > 70 ? Growth.PlaneTree : null);
+        grounds.Scatter(
+            1400, at => Crop(Terrain.CellCentre(at)) is null && Vector3.Distance(at, Course.PointAt(0)) > 70 ? Growth.PlaneTree : null);
     }
 
     private static float Lie(Vector2 place) => 3 + Maths.Smooth(place.Y, -200, 200) * 12;

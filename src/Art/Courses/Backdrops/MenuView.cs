@@ -29,7 +29,7 @@ public sealed class MenuView
     /// <summary>Lights the side of the car that the camera sees.</summary>
     public Quaternion SunRotation => Turn.Euler(38, CameraYaw + 52, 0);
 
-    /// <summary>Things adrift in the air, for the higher quality levels. Its origin is the car, and its z the way the camera looks.</summary>
+    /// <summary>Things adrift in the air, for the higher quality levels. It sits at the car and faces as the camera does.</summary>
     public SceneObject Effects { get; } = new("Backdrop effects");
 
     private float CameraYaw => Turn.ToEuler(CameraRotation).Y;

@@ -14,10 +14,12 @@ internal sealed class Overlook() : Venue("Overlook", new Course(Start, Plan, 10,
     private protected override MountainRing Mountains => new(Radius - 50, Depth: 400, Height: 250) { Seed = 2, Foot = Rgba.Hex(0x6C8C4C) };
 
     private protected override float WildHeight(Vector2 place) =>
-        Maths.Smooth(Vector2.Distance(place, Summit), 230, 20) * Height + place.Swell(120, 3) * Maths.Smooth(Vector2.Distance(place, City), 200, 330) * 14;
+        Maths.Smooth(Vector2.Distance(place, Summit), 230, 20) * Height
+            + place.Swell(120, 3) * Maths.Smooth(Vector2.Distance(place, City), 200, 330) * 14;
 
     private protected override Rgba GroundColor(Vector3 at, Vector3 normal) => Rgba.Lerp(
-        Rgba.Hex(0x8C9088), Land.Grass(at, normal, Rgba.Hex(0x62A343), Rgba.Hex(0xA6BC55)), Maths.Smooth(Vector2.Distance(at.Plan(), City), 190, 260));
+        Rgba.Hex(0x8C9088), Land.Grass(at, normal, Rgba.Hex(0x62A343), Rgba.Hex(0xA6BC55)),
+            Maths.Smooth(Vector2.Distance(at.Plan(), City), 190, 260));
 
     private protected override float Apron(float distance) => 0;
 
@@ -30,6 +32,7 @@ internal sealed class Overlook() : Venue("Overlook", new Course(Start, Plan, 10,
     private protected override void Grow(Grounds grounds)
     {
         grounds.Row(Growth.Pine, -48, -26, -Reach - 7, spacing: 7);
-        grounds.Scatter(2200, at => at.Y > Height - 22 || at.Plan().Swell(90, 6) < 0.35f ? null : at.Y > 14 ? Growth.Pine : Growth.PlaneTree);
+        grounds.Scatter(
+            2200, at => at.Y > Height - 22 || at.Plan().Swell(90, 6) < 0.35f ? null : at.Y > 14 ? Growth.Pine : Growth.PlaneTree);
     }
 }

@@ -6,15 +6,18 @@ internal static class Skyline
     private const float Plot = 24;
     private const float Storey = 6;
 
-    private static readonly Rgba[] Walls = [Rgba.Hex(0xE9DFCC), Rgba.Hex(0xD5B894), Rgba.Hex(0xA9BCCF), Rgba.Hex(0xF1EFEA), Rgba.Hex(0xC99A80)];
+    private static readonly Rgba[] Walls =
+        [Rgba.Hex(0xE9DFCC), Rgba.Hex(0xD5B894), Rgba.Hex(0xA9BCCF), Rgba.Hex(0xF1EFEA), Rgba.Hex(0xC99A80)];
 
     public static SceneObject Build(Resources resources, float radius)
     {
         var (prop, random) = (new Prop(resources, "Skyline"), new Random(4));
         var lines = Grounds.Every(Plot, -radius, radius).ToList();
-        foreach (var foot in lines.SelectMany(x => lines.Select(z => new Vector3(x, 0, z))).Where(at => at.Length() < radius && at.Length() > Plot))
+        var plots = lines.SelectMany(x => lines.Select(z => new Vector3(x, 0, z)));
+        foreach (var foot in plots.Where(at => at.Length() < radius && at.Length() > Plot))
         {
-            var storeys = 1 + (int)(random.Between(0, 2) + MathF.Pow(random.NextSingle(), 3) * 15 * Maths.Smooth(foot.Length(), radius, 20));
+            var storeys =
+                1 + (int)(random.Between(0, 2) + MathF.Pow(random.NextSingle(), 3) * 15 * Maths.Smooth(foot.Length(), radius, 20));
             Block(prop, random, foot + new Vector3(random.Between(-4, 4), 0, random.Between(-4, 4)), storeys);
         }
         prop.Body.Paint(Walls[3]).Lathe([new(9, 0), new(4.5f, 25), new(3.2f, 112), new(13, 121), new(13, 124)], 8);

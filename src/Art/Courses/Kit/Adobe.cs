@@ -46,7 +46,8 @@ internal static class Adobe
     public static MeshBuilder Arch(this MeshBuilder mesh, Vector3 foot, float width, float height)
     {
         using (mesh.At(foot, scale: new(width / 2, height, 1)))
-            return mesh.Face(new(-1, 0, 0), new(-1, 0.66f, 0), new(-0.72f, 0.84f, 0), new(0, 1, 0), new(0.72f, 0.84f, 0), new(1, 0.66f, 0), new(1, 0, 0));
+            return mesh.Face(new(-1, 0, 0), new(-1, 0.66f, 0), new(-0.72f, 0.84f, 0), new(0, 1, 0), new(0.72f, 0.84f, 0), new(1, 0.66f, 0),
+                new(1, 0, 0));
     }
 
     public static void Dome(MeshBuilder mesh, Vector3 foot, float radius)
@@ -67,17 +68,20 @@ internal static class Adobe
     private static void Tower(MeshBuilder mesh, Vector3 foot)
     {
         using (mesh.At(foot))
-            mesh.Paint(Clay * 0.96f).Lathe([new(3.6f, -2), new(2.7f, 9), new(3.2f, 9.3f), new(3.2f, 10.4f), new(3.2f, 10.4f), new(0, 10.4f)], 10);
+            mesh.Paint(Clay * 0.96f).Lathe(
+                [new(3.6f, -2), new(2.7f, 9), new(3.2f, 9.3f), new(3.2f, 10.4f), new(3.2f, 10.4f), new(0, 10.4f)], 10);
     }
 
     private static void WindTower(MeshBuilder mesh, Vector3 foot, float height)
     {
         using (mesh.At(foot, scale: new(height / 10)))
         {
-            mesh.Paint(Clay * 1.05f).Box(new(0, 5, 0), new(3.6f, 10, 3.6f)).Box(new(0, 10, 0), new(4.2f, 0.5f, 4.2f)).Box(new(0, 5, 0), new(4, 0.3f, 4));
+            mesh.Paint(Clay * 1.05f).Box(new(0, 5, 0), new(3.6f, 10, 3.6f)).Box(new(0, 10, 0), new(4.2f, 0.5f, 4.2f))
+                .Box(new(0, 5, 0), new(4, 0.3f, 4));
             for (var slot = 0; slot < 12; slot++)
             {
-                using (mesh.At(default, Turn.Yaw(slot / 3 * 90))) mesh.Paint(Recess).Arch(new((slot % 3 - 1) * 1.05f, 5.6f, -1.86f), 0.62f, 3.8f);
+                using (mesh.At(default, Turn.Yaw(slot / 3 * 90)))
+                    mesh.Paint(Recess).Arch(new((slot % 3 - 1) * 1.05f, 5.6f, -1.86f), 0.62f, 3.8f);
             }
         }
     }

@@ -50,7 +50,8 @@ internal static class Barriers
     public static void GuardRail(MeshBuilder mesh, float length, int step)
     {
         mesh.Paint(Steel * 0.62f).Post(0.16f, 0.07f, 0.85f);
-        mesh.Paint(Steel).Run(length, new(0.08f, 0.42f), new(0, 0.5f), new(0.08f, 0.63f), new(0, 0.76f), new(0.08f, 0.86f), new(0.08f, 0.42f));
+        mesh.Paint(Steel).Run(
+            length, new(0.08f, 0.42f), new(0, 0.5f), new(0.08f, 0.63f), new(0, 0.76f), new(0.08f, 0.86f), new(0.08f, 0.42f));
     }
 
     public static void RacingWall(MeshBuilder mesh, float length, int step) =>
@@ -100,7 +101,8 @@ internal static class Barriers
     // The profile goes up the side that faces the road and down the back.
     private static MeshBuilder Run(this MeshBuilder mesh, float length, params ReadOnlySpan<Vector2> profile)
     {
-        for (var i = 1; i < profile.Length; i++) mesh.Quad(new(profile[i - 1], length), new(profile[i], length), new(profile[i], 0), new(profile[i - 1], 0));
+        for (var i = 1; i < profile.Length; i++)
+            mesh.Quad(new(profile[i - 1], length), new(profile[i], length), new(profile[i], 0), new(profile[i - 1], 0));
         return mesh;
     }
 }

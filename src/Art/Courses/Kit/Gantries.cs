@@ -8,7 +8,8 @@ public static class Gantries
     {
         const int Pieces = 14;
         var (prop, reach) = (new Prop(scene.Resources, "Checkpoint arch"), venue.Reach + 1.2f);
-        for (var i = 0; i < Pieces; i++) prop.Body.Paint(i % 2 == 0 ? Rgba.Hex(0xF5B71E) : Prop.Dark).Cylinder(Arc(i), Arc(i + 1.06f), 0.6f, sides: 8);
+        for (var i = 0; i < Pieces; i++)
+            prop.Body.Paint(i % 2 == 0 ? Rgba.Hex(0xF5B71E) : Prop.Dark).Cylinder(Arc(i), Arc(i + 1.06f), 0.6f, sides: 8);
         prop.Body.Paint(Prop.Dark).Box(new(0, 7.6f, 0), new(12.3f, 1.8f, 1.4f));
         prop.Signs.Board(Slogan.Checkpoint, new(0, 7.6f, -0.75f), 12).Board(Slogan.Checkpoint, new(0, 7.6f, 0.75f), 12, turned: true);
         return scene.Add(prop.Build(), venue.Course.PointAt(distance), venue.Course.HeadingAt(distance));
@@ -27,14 +28,16 @@ public static class Gantries
         grounds.Across(prop.Build(), 0);
     }
 
-    internal static void AddBanner(this Grounds grounds, Slogan slogan, float distance) => grounds.Across(Truss(grounds, "Banner", slogan).Build(), distance);
+    internal static void AddBanner(this Grounds grounds, Slogan slogan, float distance) =>
+        grounds.Across(Truss(grounds, "Banner", slogan).Build(), distance);
 
     /// <summary>A gate of logs under a small roof.</summary>
     internal static void AddTimberGate(this Grounds grounds, Slogan slogan, float distance)
     {
         var (prop, reach) = (new Prop(grounds.Resources, "Gate"), grounds.Reach + 1);
         var mesh = prop.Body.Paint(Rgba.Hex(0x7A5636));
-        mesh.BothSides(() => mesh.Limb(new(reach, -1, 0), new(reach, 7.6f, 0), 0.42f, 0.34f, 7).Limb(new(reach, 4.4f, 0), new(reach - 3, 7.2f, 0), 0.2f, 0.2f));
+        mesh.BothSides(() => mesh.Limb(new(reach, -1, 0), new(reach, 7.6f, 0), 0.42f, 0.34f, 7));
+        mesh.BothSides(() => mesh.Limb(new(reach, 4.4f, 0), new(reach - 3, 7.2f, 0), 0.2f, 0.2f));
         mesh.Cylinder(new(-reach - 1, 7.2f, 0), new(reach + 1, 7.2f, 0), 0.32f, sides: 7).Box(new(0, 6.1f, 0), new(13.4f, 2, 0.2f));
         using (mesh.At(new(0, 7.5f, 0), Turn.Yaw(90)))
             mesh.Paint(Rgba.Hex(0x9C4630)).Prism([new(-1.4f, 0), new(0, 1.1f), new(1.4f, 0)], -reach - 1.4f, reach + 1.4f);
@@ -48,8 +51,10 @@ public static class Gantries
         var mesh = prop.Body;
         mesh.BothSides(() =>
         {
-            mesh.Paint(Prop.Dark).Box(new(reach, 3.9f, 0), new(1, 9.4f, 1)).Paint(Roadway.Red).Box(new(reach, 0.7f, 0), new(1.2f, 2.6f, 1.2f));
-            mesh.Paint(Rgba.Hex(0xC3C9CF)).Beam(new(0, 6.5f, 0), new(reach, 6.5f, 0), 0.5f, 0.18f).Beam(new(0, 8.2f, 0), new(reach, 8.2f, 0), 0.5f, 0.18f);
+            mesh.Paint(Prop.Dark).Box(new(reach, 3.9f, 0), new(1, 9.4f, 1))
+                .Paint(Roadway.Red).Box(new(reach, 0.7f, 0), new(1.2f, 2.6f, 1.2f));
+            mesh.Paint(Rgba.Hex(0xC3C9CF)).Beam(new(0, 6.5f, 0), new(reach, 6.5f, 0), 0.5f, 0.18f)
+                .Beam(new(0, 8.2f, 0), new(reach, 8.2f, 0), 0.5f, 0.18f);
             foreach (var (i, x) in Grounds.Every(1.4f, 7.5f, reach - 1).Index())
                 mesh.Limb(new(x, i % 2 == 0 ? 6.5f : 8.2f, 0), new(x + 1.4f, i % 2 == 0 ? 8.2f : 6.5f, 0), 0.08f, 0.08f, sides: 4);
         });

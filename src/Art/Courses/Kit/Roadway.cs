@@ -15,7 +15,8 @@ internal static class Roadway
     public static void AddRoad(this Grounds grounds, RoadLook look, Material soil, Func<Vector3, Rgba> groundColor)
     {
         var (course, edge) = (grounds.Course, grounds.Course.Width / 2);
-        (float Offset, float Drop)[] verge = [(edge, 0), (edge + 0.9f, 0), (edge + 2.2f, 0), (grounds.Reach + 0.8f, 0), (grounds.Reach + 4, 0.6f)];
+        (float Offset, float Drop)[] verge =
+            [(edge, 0), (edge + 0.9f, 0), (edge + 2.2f, 0), (grounds.Reach + 0.8f, 0), (grounds.Reach + 4, 0.6f)];
         foreach (var steps in grounds.Stretches)
         {
             MeshBuilder asphalt = new(), verges = new(), paint = new();
@@ -24,7 +25,8 @@ internal static class Roadway
             Ribbon(verges, steps, verge.Length, Terrain.TextureSize, (step, i) => Verge(step, i, 1));
             Ribbon(verges, steps, verge.Length, Terrain.TextureSize, (step, i) => Verge(step, verge.Length - 1 - i, -1));
             foreach (var step in steps) Lines(paint, course, step, look);
-            grounds.AddGround("Road", asphalt, Surfaces.Asphalt(grounds.Resources), grip: 1).Show(paint, Surfaces.RoadPaint(grounds.Resources), shadow: false);
+            grounds.AddGround("Road", asphalt, Surfaces.Asphalt(grounds.Resources), grip: 1)
+                .Show(paint, Surfaces.RoadPaint(grounds.Resources), shadow: false);
             grounds.AddGround("Verge", verges, soil, VergeGrip);
         }
 
@@ -79,7 +81,8 @@ internal static class Roadway
     }
 
     /// <summary>A flat piece that lies along the course.</summary>
-    public static MeshBuilder Band(this MeshBuilder mesh, Course course, float from, float length, float offset, float width, float lift = 0.01f)
+    public static MeshBuilder Band(
+        this MeshBuilder mesh, Course course, float from, float length, float offset, float width, float lift = 0.01f)
     {
         return mesh.Quad(At(from, -1), At(from + length, -1), At(from + length, 1), At(from, 1));
 
@@ -102,7 +105,8 @@ internal static class Roadway
         if (look.CentreLine is { } color && step % 3 == 1) paint.Paint(color).Band(course, from, course.Step, 0, 0.2f);
     }
 
-    private static void Ribbon(MeshBuilder mesh, int[] steps, int columns, float textureSize, Func<int, int, (Vector3 At, Rgba Color)> corner)
+    private static void Ribbon(
+        MeshBuilder mesh, int[] steps, int columns, float textureSize, Func<int, int, (Vector3 At, Rgba Color)> corner)
     {
         for (var step = steps[0]; step <= steps[^1] + 1; step++)
         {

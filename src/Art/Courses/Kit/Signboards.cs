@@ -52,7 +52,8 @@ internal static class Signboards
         foreach (var (row, (text, paper, ink)) in Boards.Index())
         {
             var top = row * Height;
-            painter.Rectangle(0, top, Width, Height, Rgba.Hex(paper)).Text(text, Width / 2, top + Height / 2, 64, Rgba.Hex(ink), Width - 220);
+            painter.Rectangle(0, top, Width, Height, Rgba.Hex(paper))
+                .Text(text, Width / 2, top + Height / 2, 64, Rgba.Hex(ink), Width - 220);
             for (var square = 0; square < 16; square++)
             {
                 int x = square % 4, y = square / 4, size = Height / 4;

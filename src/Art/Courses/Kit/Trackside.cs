@@ -51,7 +51,18 @@ internal static class Trackside
 
     public static void AddLamps(this Grounds grounds, float from, float to, int side)
     {
-        foreach (var distance in Grounds.Every(45, from, to)) grounds.Beside(Lamp(grounds.Resources), distance, side * (grounds.Reach + 1.8f), room: 3);
+        const int Spokes = 12;
+        var pools = new MeshBuilder();
+        foreach (var distance in Grounds.Every(45, from, to))
+        {
+            grounds.Beside(Lamp(grounds.Resources), distance, side * (grounds.Reach + 1.8f), room: 3);
+            pools.Sheet(Spokes, 4, (spoke, ring) => Lit(distance, float.SinCosPi(2f * spoke / Spokes), 1 - ring / 3f), closed: true,
+                (_, ring) => Rgba.Black.Faded(Maths.Smooth(ring, 0, 3.4f)));
+        }
+        grounds.Root.Add("Lamplight").Show(pools, Surfaces.Lamplight(grounds.Resources), shadow: false, upTo: 260);
+
+        Vector3 Lit(float distance, (float Sin, float Cos) way, float share) => grounds.Course
+            .PointAt(distance + way.Sin * share * 17, side * (grounds.Reach - 7) + way.Cos * share * 11).Above(0.08f);
     }
 
     /// <summary>Wooden poles, with wires that sag between them.</summary>
@@ -63,10 +74,12 @@ internal static class Trackside
             var (mesh, right) = (new MeshBuilder(), grounds.Course.RightAt(distance));
             var foot = grounds.Course.PointAt(distance, side * (grounds.Reach + 3));
             Vector3[] ends = [foot.Above(8.3f) - right, foot.Above(8.3f) + right];
-            mesh.Paint(Rgba.Hex(0x6B5138)).Limb(foot.Above(-1), foot.Above(9), 0.18f, 0.12f).Beam(ends[0], ends[1], 0.14f, 0.14f).Paint(Prop.Dark);
+            mesh.Paint(Rgba.Hex(0x6B5138)).Limb(foot.Above(-1), foot.Above(9), 0.18f, 0.12f).Beam(ends[0], ends[1], 0.14f, 0.14f)
+                .Paint(Prop.Dark);
             foreach (var (a, b) in last.Zip(ends))
             {
-                for (var part = 0; part < 4; part++) mesh.Limb(Wire(a, b, part / 4f), Wire(a, b, (part + 1) / 4f), 0.025f, 0.025f, sides: 3);
+                for (var part = 0; part < 4; part++)
+                    mesh.Limb(Wire(a, b, part / 4f), Wire(a, b, (part + 1) / 4f), 0.025f, 0.025f, sides: 3);
             }
             grounds.Root.Add("Pole").Show(mesh, grounds.Matt, upTo: 320);
             grounds.Take(foot, 4);
@@ -91,13 +104,15 @@ internal static class Trackside
         prop.Body.Sheet(5, 2, Cloth).Sheet(5, 2, (column, row) => Cloth(column, 1 - row));
         return prop.Build();
 
-        static Vector3 Cloth(int column, int row) => new(column * 0.45f, 5.1f + row * 1.2f - column * 0.07f, MathF.Sin(column * 1.7f) * 0.18f);
+        static Vector3 Cloth(int column, int row) =>
+            new(column * 0.45f, 5.1f + row * 1.2f - column * 0.07f, MathF.Sin(column * 1.7f) * 0.18f);
     }
 
     public static SceneObject Lamp(Resources resources)
     {
         var prop = new Prop(resources, "Lamp");
-        prop.Body.Paint(Pole).Limb(new(0, -0.5f, 0), new(0, 9, 0), 0.14f, 0.08f).Limb(new(0, 8.95f, 0), new(0, 9.6f, -2.4f), 0.07f, 0.05f, sides: 4);
+        prop.Body.Paint(Pole).Limb(new(0, -0.5f, 0), new(0, 9, 0), 0.14f, 0.08f)
+            .Limb(new(0, 8.95f, 0), new(0, 9.6f, -2.4f), 0.07f, 0.05f, sides: 4);
         prop.Body.Box(new(0, 9.66f, -2.9f), new(0.5f, 0.14f, 1.3f));
         prop.Lit.Paint(Roadway.White).Box(new(0, 9.53f, -2.9f), new(0.4f, 0.14f, 1.1f));
         return prop.Build();

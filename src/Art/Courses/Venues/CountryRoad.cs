@@ -19,7 +19,8 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
 
     private protected override float WildHeight(Vector2 place) => Lie(place) - 2 + place.Swell(190, 7) * 30;
 
-    private protected override Rgba GroundColor(Vector3 at, Vector3 normal) => Land.Grass(at, normal, Rgba.Hex(0x6CA644), Rgba.Hex(0xA6BC55));
+    private protected override Rgba GroundColor(Vector3 at, Vector3 normal) =>
+        Land.Grass(at, normal, Rgba.Hex(0x6CA644), Rgba.Hex(0xA6BC55));
 
     private protected override float Apron(float distance) =>
         float.Lerp(36, 7, Maths.Smooth(MathF.Min(FromStart(distance), MathF.Abs(distance - VillageAt)), VillageReach, 190));
@@ -40,6 +41,7 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
         grounds.Beside(Paddock.Grandstand(grounds.Resources, 24, 4, Trackside.Bright[4]), -16, -Reach - 3, room: 18);
         foreach (var (i, distance) in Grounds.Every(9, -40, -8).Index())
             grounds.Beside(Paddock.Tent(grounds.Resources, Trackside.Bright[i], i), distance, Reach + 5, room: 7);
+        grounds.AddLamps(-52, -4, 1);
         grounds.AddFlags(8, 60, -1);
         grounds.AddHoardings(10, 40, 1);
         grounds.AddPowerLine(240, VillageAt - VillageReach, -1);
@@ -64,7 +66,8 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
         grounds.Scatter(60, Course.PointAt(VillageAt), 110, _ => Growth.Cypress, 1, 1.5f);
         grounds.Line(520, 45, at => Wild(at, Growth.PlaneTree), 0.9f, 1.4f);
         grounds.Line(460, 10, at => Wild(at, Growth.Bush), 0.8f, 1.5f);
-        grounds.Scatter(2600, at => at.Plan().Swell(90, 8) < 0.4f ? null : Wild(at, grounds.Random.Next(5) == 0 ? Growth.Cypress : Growth.PlaneTree));
+        grounds.Scatter(
+            2600, at => at.Plan().Swell(90, 8) < 0.4f ? null : Wild(at, grounds.Random.Next(5) == 0 ? Growth.Cypress : Growth.PlaneTree));
     }
 
     private static float Lie(Vector2 place) => 4 + place.Swell(420, 14) * 17;
@@ -84,7 +87,8 @@ public sealed class CountryRoad() : Venue("Country road", new Course(new(-345, -
             foreach (var offset in new[] { -Reach - 8, Reach + 8, -Reach - 28, Reach + 28 })
             {
                 var along = distance + grounds.Random.Between(-2, 2);
-                if (grounds.IsFree(Course.PointAt(along, offset))) grounds.Beside(Rural.Cottage(grounds.Resources, grounds.Random), along, offset, room: 11);
+                if (grounds.IsFree(Course.PointAt(along, offset)))
+                    grounds.Beside(Rural.Cottage(grounds.Resources, grounds.Random), along, offset, room: 11);
             }
         }
     }

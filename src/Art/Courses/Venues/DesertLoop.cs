@@ -11,6 +11,9 @@ public sealed class DesertLoop() : Venue("Desert", new Course(new(-260, -30), Pl
         new(-60, -200, 90), new(-260, -260, 62),
     ];
 
+    private static readonly (float Distance, float Offset)[] Houses =
+        [(-60, -24), (-38, -27), (-14, -25), (30, 26), (52, 28), (76, 25), (98, 30), (104, -26), (64, 46)];
+
     private protected override RoadLook Road => new(Rgba.Hex(0x77706B), Rgba.Hex(0xC49A66), Rgba.Hex(0xF2C230));
 
     private protected override MountainRing Mountains => new(Radius - 50, Depth: 440, Height: 170)
@@ -50,12 +53,13 @@ public sealed class DesertLoop() : Venue("Desert", new Course(new(-260, -30), Pl
         grounds.AddBarriers((distance, side) =>
             FromStart(distance) < 130 || Course.IsOutsideOfCorner(distance, side) ? Barriers.MudWall : Barriers.Tape);
         grounds.Beside(Adobe.Caravanserai(grounds.Resources), 52, -Reach - 32, room: 33);
-        foreach (var (distance, offset) in new[] { (-60, -24), (-38, -27), (-14, -25), (30, 26), (52, 28), (76, 25), (98, 30), (104, -26), (64, 46) })
+        foreach (var (distance, offset) in Houses)
             grounds.Beside(Adobe.House(grounds.Resources, grounds.Random), distance, offset, room: 8);
         foreach (var distance in Grounds.Every(22, OasisAt - 30, OasisAt + 30))
             grounds.Beside(Adobe.House(grounds.Resources, grounds.Random), distance, -Reach - 12, room: 8);
         foreach (var (i, distance) in Grounds.Every(9, -48, -8).Index())
             grounds.Beside(Paddock.Tent(grounds.Resources, Trackside.Bright[i], i), distance, Reach + 6, room: 6);
+        grounds.AddLamps(-85, 100, 1);
         grounds.AddFlags(-70, 30, -1);
         grounds.AddHoardings(8, 38, 1);
         grounds.AddPowerLine(150, 700, 1);

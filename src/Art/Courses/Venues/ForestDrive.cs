@@ -22,11 +22,13 @@ public sealed class ForestDrive() : Venue("Forest", new Course(new(-210, -20), P
     private protected override float WildHeight(Vector2 place)
     {
         var hills = Lie(place) + 3 + place.Swell(140, 9) * float.Lerp(18, 46, Maths.Smooth(place.Length(), 240, 420));
-        return float.Lerp(float.Lerp(WaterLevel - 4, WaterLevel + 2, Maths.Smooth(Ashore(place), -18, 8)), hills, Maths.Smooth(Ashore(place), 0, 70));
+        var shore = float.Lerp(WaterLevel - 4, WaterLevel + 2, Maths.Smooth(Ashore(place), -18, 8));
+        return float.Lerp(shore, hills, Maths.Smooth(Ashore(place), 0, 70));
     }
 
     private protected override Rgba GroundColor(Vector3 at, Vector3 normal) => Rgba.Lerp(
-        Rgba.Hex(0xC9B888), Land.Grass(at, normal, Rgba.Hex(0x467C3A), Rgba.Hex(0x7F9C45)), Maths.Smooth(at.Y, WaterLevel, WaterLevel + 1.2f));
+        Rgba.Hex(0xC9B888), Land.Grass(at, normal, Rgba.Hex(0x467C3A), Rgba.Hex(0x7F9C45)),
+            Maths.Smooth(at.Y, WaterLevel, WaterLevel + 1.2f));
 
     private protected override float Apron(float distance) => 6;
 
