@@ -16,6 +16,8 @@ public sealed class Resources(Log log)
 
     public void AddTemplate(string path, Template template) => Add(path, () => template);
 
+    public bool Has<T>(string path) where T : class => recipes.ContainsKey((typeof(T), path));
+
     /// <summary>The resource, or null and a log line when nothing of that kind has that path.</summary>
     public T? Find<T>(string path) where T : class
     {

@@ -9,8 +9,8 @@ internal sealed class BlockWorks(Parcel parcel, StreetPlan plan, Block block, Ra
     public Random Random { get; } = random;
     public IReadOnlyList<Lot> Lots { get; } = [.. plan.Lots.Where(lot => block.Area.Contains(lot.Area.Centre))];
 
-    /// <summary>Only a few to a block, since each is drawn separately.</summary>
-    public Facade[] Palette { get; } = random.GetItems(Facades.Houses[plan.Look.Facades], block.District == District.Shops ? 3 : 2);
+    /// <summary>A few of the city's facades, so that a block hangs together.</summary>
+    public Facade[] Palette { get; } = random.GetItems(Facades.Houses[plan.Look.Facades], 5);
 
     /// <summary>The land to fill. On the edge of town it runs up to the boundary.</summary>
     public Rect Land { get; } = Pavements.LandOf(block);
@@ -39,9 +39,7 @@ internal sealed class BlockWorks(Parcel parcel, StreetPlan plan, Block block, Ra
     /// <summary>Paves the land round the lots, and makes all of it drivable.</summary>
     public void Pave(Surface surface, Rgba? tint = null)
     {
-        IEnumerable<Rect> parts = [Land];
-        foreach (var hole in Lots.Select(lot => lot.Area)) parts = [.. parts.SelectMany(part => part.Without(hole))];
-        foreach (var part in parts.Where(part => part.HasRoom())) Parcel.Pave(surface, part, Block.KerbHeight, tint);
+        foreach (var part in Land.Without(Lots.Select(lot => lot.Area))) Parcel.Pave(surface, part, Block.KerbHeight, tint);
         Parcel.Ground(Land, Block.KerbHeight);
     }
 

@@ -11,9 +11,7 @@ internal static class Gardens
         var (parcel, land) = (works.Parcel, works.Land);
         var pool = works.Plan.Pool!.Value;
         Rect[] quarters = [.. land.Corners().Select(corner => Rect.Around(Vector2.Lerp(land.Centre, corner, 0.64f), land.Size * 0.27f))];
-        Rect[] parts = [land];
-        foreach (var hole in quarters.Append(pool)) parts = [.. parts.SelectMany(part => part.Without(hole)).Where(part => part.HasRoom())];
-        foreach (var part in parts) parcel.Pave(Surface.Plaza, part, Top);
+        foreach (var part in land.Without(quarters.Append(pool))) parcel.Pave(Surface.Plaza, part, Top);
         foreach (var part in land.Without(pool)) parcel.Ground(part, Top);
         foreach (var lawn in quarters) Parterre(works, lawn);
         Pool(parcel, pool);
@@ -65,8 +63,12 @@ internal static class Gardens
         foreach (var corner in lawn.Inset(3).Corners()) works.Parcel.Plant(Growth.Cypress, corner.OnGround(Top));
         foreach (var (index, bed) in lawn.Inset(8).Cells(11, 11).Index())
             StreetFurniture.FlowerBed(works.Parcel.Small, bed.Inset(2, 4), Top, index);
-        foreach (var side in Enum.GetValues<Side>())
-            works.Parcel.Place(StreetFurniture.BenchPath, Frontage.Of(lawn, side).PointAt(0, -1), (float)side);
+        works.Parcel.Plant(Growth.AutumnTree, lawn.Centre.OnGround(Top), 1.3f);
+        foreach (var edge in Enum.GetValues<Side>().Select(side => Frontage.Of(lawn, side)))
+        {
+            works.Parcel.Place(StreetFurniture.BenchPath, edge.PointAt(4, -1), edge.Yaw);
+            StreetFurniture.PlaceLamp(works.Parcel, edge.PointAt(0, 0.5f), edge.Yaw);
+        }
     }
 
     private static void Pool(Parcel parcel, Rect pool)

@@ -69,11 +69,9 @@ internal static class Lots
             paint.Level(Rect.Around(new(x, Site), new(0.18f, 7)), 0).Level(Rect.Around(new(x, area.Top - 5), new(0.18f, 6)), 0);
         }
         parcel.RoadPaint.Paint(CityColors.Yellow).Level(Rect.Around(new(0, Site + 3.5f), new(Bay, 0.18f)), 0);
-        foreach (var x in new[] { -2.6f, 2.6f })
-        {
-            foreach (var z in GroundPlane.Spread(9, 3))
-                parcel.Small.Paint(Rgba.Hex(0xf2701e)).Post(new(x, 0, Site + z), 0.45f, 0.05f).Limb(new(x, 0, Site + z), new(x, 0.7f, Site + z), 0.18f, 0.03f);
-        }
+        parcel.Park(CarDesigns.Finch, new(-Bay, 0, Site), 0);
+        parcel.Park(CarDesigns.Swallow, new(Bay, 0, Site), 180);
+        parcel.Park(CarDesigns.Sparrow, new(3 * Bay, 0, area.Top - 5), 0);
     }
 
     private static void Depot(Parcel parcel, Random random)
@@ -100,10 +98,11 @@ internal static class Lots
 
     private static void RaceZone(Parcel parcel, Random random)
     {
-        parcel.Gantry(Sign.Race, new(0, 0, 2), span: 20, height: 5.5f);
-        Chequer(parcel, Rect.Around(new(0, 2), new(20, 3)), height: 0);
+        parcel.Gantry(Sign.Race, new(0, 0, 2), span: 24, height: 5);
+        Chequer(parcel, Rect.Around(new(0, 2), new(24, 3)), height: 0);
         Outline(parcel, Rect.Around(new(0, Site), new(10, 10)));
-        StreetFurniture.Billboard(parcel, new(0, 0, 26), 0, poster: 3);
+        StreetFurniture.Billboard(parcel, new(-11.5f, 0, 23), -20, poster: 0);
+        StreetFurniture.Billboard(parcel, new(11.5f, 0, 23), 20, poster: 3);
         foreach (var x in GroundPlane.Spread(33, 1.1f))
         {
             var color = random.Pick([CityColors.Red, CityColors.White, Rgba.Grey(0.12f)]);

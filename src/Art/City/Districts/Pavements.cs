@@ -35,12 +35,11 @@ internal static class Pavements
 
     private static void Kerb(Parcel parcel, float length, Rgba color)
     {
-        var stone = Rect.Around(new(0, KerbWidth / 2), new(length, KerbWidth));
-        Stone(parcel.Plain.Paint(CityColors.White * 0.92f), stone, 0);
-        foreach (var painted in stone.Cells(2, KerbWidth).Where((_, index) => index % 2 == 0)) Stone(parcel.Small.Paint(color), painted, 0.012f);
+        var kerb = Rect.Around(new(0, KerbWidth / 2), new(length, KerbWidth));
+        Stone(parcel.Plain.Paint(CityColors.White * 0.92f), kerb);
+        foreach (var stone in kerb.Cells(2, KerbWidth).Where((_, index) => index % 2 == 0)) Stone(parcel.RoadPaint.Paint(color), stone);
 
-        static void Stone(MeshBuilder mesh, Rect area, float proud) =>
-            mesh.Level(area, proud).Wall(new(area.X, -proud), new(area.Right, -proud), -Height, proud);
+        static void Stone(MeshBuilder mesh, Rect area) => mesh.Level(area, 0).Wall(area.Corner, new(area.Right, 0), -Height, 0);
     }
 
     private static void Corner(BlockWorks works, Vector2 centre, float fromYaw)
@@ -63,12 +62,13 @@ internal static class Pavements
     private static void Furnish(BlockWorks works, Frontage kerb)
     {
         var (parcel, random) = (works.Parcel, works.Random);
-        var overWater = works.Block.District == District.River && kerb.Yaw % 180 == 0;
+        var keepsViewOpen = works.Block.District is District.Square or District.Dome
+            || (works.Block.District == District.River && kerb.Yaw % 180 == 0);
         foreach (var (index, x) in GroundPlane.Spread(kerb.Length, 10).Index())
         {
             if (!works.IsFree(kerb.Plot(x, 3, Width))) continue;
             if (index % 4 == 1) StreetFurniture.PlaceLamp(parcel, new(x, 0, 0.9f));
-            else if (overWater) continue;
+            else if (keepsViewOpen) continue;
             else if (index % 4 == 3 || (index % 4 == 2 && works.Block.District != District.Shops && random.Next(2) == 0)) Tree(works, x);
             else if (random.Next(6) == 0) parcel.Place(StreetFurniture.BenchPath, new(x, 0, 4.6f));
             else if (random.Next(2) == 0)

@@ -37,6 +37,8 @@ internal static class Terraces
         var facade = works.Random.Pick(works.Palette);
         var floors = Floors(works, 2, works.Random.Next(5) == 0 ? 10 : 6);
         works.Parcel.House(facade, plot, floors, works.Random, [Side.South, .. flanks]);
+        if (flanks.Length > 0 && floors < 4)
+            StreetFurniture.Billboard(works.Parcel, new(plot.Centre.X, floors * Facade.FloorHeight + 0.5f, 3), 0, works.Random.Next(4));
         if (facade.WindowShape is WindowShape.Broad or WindowShape.Tall) works.Parcel.Balconies(facade, plot, ShopFronts.Height, floors);
     }
 

@@ -3,7 +3,8 @@ namespace Quennoby.Art;
 /// <summary>What lies beyond the boundary: fields, suburbs, the river or the lake, and mountains all round.</summary>
 internal static class Countryside
 {
-    private const float Reach = 1000;
+    private const float Reach = 1400;
+    private const float LakeReach = 260;
     private const float SuburbDepth = 90;
 
     public static void Build(CityScenery city)
@@ -12,7 +13,8 @@ internal static class Countryside
         var world = Rect.Around(default, new(2 * Reach));
         var strips = world.Without(bounds);
         List<Rect> land = [.. strips], water = [];
-        if (city.Plan.Blocks.Any(block => block.District == District.Waterfront))
+        var hasLake = city.Plan.Blocks.Any(block => block.District == District.Waterfront);
+        if (hasLake)
         {
             land.RemoveAt(0);
             water.Add(strips[0]);
@@ -23,18 +25,22 @@ internal static class Countryside
             land = [.. strips[2..], .. strips[..2].Zip(water).SelectMany(pair => pair.First.Without(pair.Second)[2..])];
         }
 
-        city.Make("Countryside", parcel => Lay(parcel, land, water));
+        city.Make("Countryside", parcel => Lay(parcel, bounds, land, water));
         city.Make("Suburbs", parcel => Settle(parcel, city.Plan, land));
-        var foot = bounds.Corners().Max(corner => corner.Length()) + 20;
-        city.Surroundings.Add(new MountainRing(foot, Depth: 420, Height: 290) { Seed = city.Plan.Look.Seed }.Build(city.Resources));
+        var centre = new Vector2(0, hasLake ? -LakeReach : 0);
+        var foot = bounds.Corners().Max(corner => Vector2.Distance(corner, centre)) + 20;
+        var mountains = city.Plan.Look.Mountains with { InnerRadius = foot };
+        city.Surroundings.Add(mountains.Build(city.Resources), centre.OnGround());
     }
 
-    private static void Lay(Parcel parcel, List<Rect> land, List<Rect> water)
+    private static void Lay(Parcel parcel, Rect town, List<Rect> land, List<Rect> water)
     {
         foreach (var field in land)
         {
             parcel.Pave(Surface.Soil, field, 0);
             parcel.Floor(Surface.Soil).Walls(field.Corners(), Waterside.WaterLevel, 0, Surface.Soil.Tile);
+            var townWall = field.Within(town.Inset(-0.6f));
+            if (townWall.HasRoom()) parcel.BrickWall(townWall, 3);
         }
         foreach (var stretch in water) parcel.Water.Level(stretch, Waterside.WaterLevel, Waterside.WaveSize);
     }

@@ -74,6 +74,13 @@ internal sealed class Parcel(Resources resources, string name)
 
     public void Plant(Growth kind, Vector3 at, float scale = 1) => root.Add(StreetTree.Build(resources, kind, ToWorld(at), scale));
 
+    public void Park(CarDesign design, Vector3 at, float yaw)
+    {
+        var car = CarBuilder.Build(resources, design);
+        root.Add(car.Root, ToWorld(at), frame.Yaw + yaw);
+        using (At(at, yaw)) Obstacle(car.Bounds.Centre, car.Bounds.Size);
+    }
+
     public void Place(string template, Vector3 at, float yaw = 0) => Leave(SpotKind.Template, template, at, yaw);
 
     public SceneObject Leave(SpotKind kind, string path, Vector3 at = default, float yaw = 0)

@@ -3,6 +3,8 @@ namespace Quennoby.Art;
 /// <summary>What turns streets into a race course.</summary>
 public static class RaceCourse
 {
+    private const float BarrierSetBack = 4;
+
     /// <summary>Barriers across every street that leaves the route, with arrows at the corners, and the start line under its gantry.</summary>
     public static SceneObject Build(Resources resources, StreetPlan plan, StreetRace race)
     {
@@ -12,7 +14,7 @@ public static class RaceCourse
             var parcel = new Parcel(resources, "Barriers");
             foreach (var side in plan.Leaving(arriving.To).Where(side => side != onward && side.To != arriving.From))
             {
-                using (parcel.At(side.PointAt(plan.MouthOf(side, side.From) + Roadworks.CornerRadius - 2), side.Yaw))
+                using (parcel.At(side.PointAt(plan.MouthOf(side, side.From) + BarrierSetBack), side.Yaw))
                     Barrier(parcel, 2 * (side.Kind.HalfWidth + Block.PavementWidth));
             }
             if (arriving.Direction != onward.Direction) Arrows(parcel, plan, arriving, onward);
@@ -36,7 +38,8 @@ public static class RaceCourse
 
     private static void Arrows(Parcel parcel, StreetPlan plan, Street arriving, Street onward)
     {
-        var ahead = arriving.Length + plan.MouthOf(arriving, arriving.To) + Roadworks.CornerRadius - 1;
+        var overBarrier = plan.Leaving(arriving.To).Any(street => street.Direction == arriving.Direction);
+        var ahead = arriving.Length + plan.MouthOf(arriving, arriving.To) + (overBarrier ? BarrierSetBack + 1 : 0.3f);
         using var frame = parcel.At(arriving.PointAt(ahead), arriving.Yaw);
         var uv = SignBoards.Uv(Sign.Chevrons);
         if (Vector3.Dot(onward.Direction, arriving.Right) < 0) uv = uv with { X = uv.Right, Width = -uv.Width };

@@ -4,7 +4,7 @@ namespace Quennoby.Art;
 internal sealed class Roadworks(Parcel parcel, StreetPlan plan)
 {
     /// <summary>The radius of a kerb's corner, which is also how far from a junction its crossings begin.</summary>
-    public const float CornerRadius = Block.PavementWidth;
+    private const float CornerRadius = Block.PavementWidth;
 
     private const float CrossingDepth = 3.5f;
     private const float Approach = CornerRadius + CrossingDepth + 2;

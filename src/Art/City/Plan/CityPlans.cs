@@ -32,11 +32,14 @@ public static class CityPlans
         .Open(SiteKind.RaceZone, 5, 2, Side.North)
         .Open(SiteKind.Ramp, 3, 0, Side.North)
         .Race((4, 2), (6, 2), (6, 7), (3, 7), (3, 2))
-        .Race((1, 0), (0, 0), (0, 5), (3, 5), (3, 3), (5, 3), (5, 0));
+        .Race((3, 0), (0, 0), (0, 5), (3, 5), (3, 3), (5, 3), (5, 0));
 
     /// <summary>A low, sandy town of wide streets, laid out for racing. Both loops start on the long southern straight.</summary>
     public static StreetPlan RaceCity() => new StreetPlan(
-            new CityLook(Seed: 2, Facades: 12..28, Tallness: 0.8f, Palms: false, Kerb: Rgba.Hex(0xc8372d), Paving: Rgba.Hex(0xffe2bd)),
+            new CityLook(Seed: 2, Facades: 12..28, Tallness: 0.8f, Palms: false, Kerb: Rgba.Hex(0xc8372d), Paving: Rgba.Hex(0xffe2bd))
+            {
+                Mountains = new(0, Depth: 400, Height: 220) { Foot = Rgba.Hex(0xb59f70), Slope = Rgba.Hex(0xa8704c), Peak = Rgba.Hex(0xd19a6a) },
+            },
             columns: [Wide(-440), Wide(-300), Wide(-160), Avenue(-20), Wide(120), Wide(270), Wide(430)],
             rows: [Wide(-390), Wide(-260), Wide(-130), Wide(0), Wide(130), Avenue(260), Wide(390)],
             map:
@@ -49,7 +52,7 @@ public static class CityPlans
                 "S<SS<S",
             ])
         .Mark(SiteKind.Start, new Site(new Vector3(-15.8f, 0, -340), 0))
-        .Open(SiteKind.FillingStation, 3, 0, Side.West).Open(SiteKind.RaceZone, 2, 1, Side.East).Open(SiteKind.Ramp, 0, 1, Side.East)
+        .Open(SiteKind.FillingStation, 3, 0, Side.West).Open(SiteKind.RaceZone, 2, 1, Side.East).Open(SiteKind.Ramp, 0, 0, Side.North)
         .Race((2, 0), (6, 0), (6, 2), (4, 2), (4, 3), (1, 3), (1, 1), (0, 1), (0, 0))
         .Race((2, 0), (5, 0), (5, 4), (2, 4), (2, 2), (0, 2), (0, 0));
 
@@ -68,7 +71,7 @@ public static class CityPlans
                 "ST<PTT<S",
             ],
             southEdge: District.Waterfront)
-        .Mark(SiteKind.Start, new Site(new Vector3(25.8f, 0, -275), 180))
+        .Mark(SiteKind.Start, new Site(new Vector3(34.2f, 0, -325), 0))
         .Open(SiteKind.FillingStation, 1, 1, Side.East).Open(SiteKind.FillingStation, 5, 4, Side.North)
         .Open(SiteKind.RaceZone, 4, 0, Side.South).Open(SiteKind.Helipad, 3, 1, Side.South).Open(SiteKind.Ramp, 6, 2, Side.South)
         .Race((3, 0), (8, 0), (8, 4), (5, 4), (5, 1), (1, 1), (1, 0))

@@ -10,13 +10,23 @@ public static class GroundPlane
     /// <summary>The strips to the south, north, west and east of a hole in an area. A strip with no room is empty.</summary>
     public static Rect[] Without(this Rect area, Rect hole)
     {
-        Vector2 end = area.Corner + area.Size, from = Vector2.Clamp(hole.Corner, area.Corner, end);
-        var to = Vector2.Clamp(hole.Corner + hole.Size, area.Corner, end);
+        hole = hole.Within(area);
         return
         [
-            area with { Height = from.Y - area.Y }, area with { Y = to.Y, Height = area.Top - to.Y },
-            new(area.X, from.Y, from.X - area.X, to.Y - from.Y), new(to.X, from.Y, area.Right - to.X, to.Y - from.Y),
+            area with { Height = hole.Y - area.Y }, area with { Y = hole.Top, Height = area.Top - hole.Top },
+            hole with { X = area.X, Width = hole.X - area.X }, hole with { X = hole.Right, Width = area.Right - hole.Right },
         ];
+    }
+
+    /// <summary>What is left of an area once all the holes are cut from it.</summary>
+    public static IEnumerable<Rect> Without(this Rect area, IEnumerable<Rect> holes) =>
+        holes.Aggregate<Rect, Rect[]>([area], (parts, hole) => [.. parts.SelectMany(part => part.Without(hole)).Where(HasRoom)]);
+
+    public static Rect Within(this Rect area, Rect limits)
+    {
+        Vector2 end = limits.Corner + limits.Size, from = Vector2.Clamp(area.Corner, limits.Corner, end);
+        var size = Vector2.Clamp(area.Corner + area.Size, limits.Corner, end) - from;
+        return new Rect(from.X, from.Y, size.X, size.Y);
     }
 
     public static bool HasRoom(this Rect area) => area.Width > 0.01f && area.Height > 0.01f;

@@ -13,7 +13,7 @@ public sealed record Lot(SiteKind Kind, Frontage Front)
     public Rect Access => Front.Plot(0, Front.Length, Depth + Block.PavementWidth, -Block.PavementWidth);
 
     public Site Site => Kind is SiteKind.Ramp
-        ? new Site(Front.PointAt(4 - Front.Length / 2, SiteDepth), Front.Yaw + 90)
+        ? new Site(Front.PointAt(14 - Front.Length / 2, SiteDepth), Front.Yaw + 90)
         : new Site(Front.PointAt(0, SiteDepth), Front.Yaw);
 
     public static float WidthOf(SiteKind kind) => kind switch { SiteKind.ParkingStart => 20, SiteKind.Ramp => 90, _ => 36 };

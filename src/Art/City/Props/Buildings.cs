@@ -27,11 +27,10 @@ internal static class Buildings
     /// <summary>A building with things on its roof, and with shops on the ground floor if asked.</summary>
     public static void House(this Parcel parcel, Facade facade, Rect plot, int floors, Random random, params Side[] shopSides)
     {
-        if (shopSides.Length > 0) parcel.Plain.Paint(Rgba.Hex(facade.Wall) * 0.8f);
         foreach (var (side, (right, left)) in new[] { Side.West, Side.North, Side.East, Side.South }.Zip(plot.Corners().Edges()))
         {
             if (shopSides.Contains(side)) ShopRow(parcel, Frontage.Of(plot, side), random);
-            else if (shopSides.Length > 0) parcel.Plain.Wall(left, right, 0, ShopFronts.Height);
+            else if (shopSides.Length > 0) parcel.Plain.Paint(Rgba.Hex(facade.Wall) * 0.8f).Wall(left, right, 0, ShopFronts.Height);
         }
         var roof = parcel.Building(facade, plot.Corners(), floors, random, shopSides.Length > 0 ? ShopFronts.Height : 0);
         Clutter(parcel.Small, plot.Inset(2.5f), roof, Rgba.Hex(facade.Wall), random);

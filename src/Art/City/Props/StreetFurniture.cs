@@ -27,7 +27,7 @@ internal static class StreetFurniture
     {
         using var frame = parcel.At(foot, yaw);
         parcel.Place(LampPath, default);
-        parcel.LightPool(new(0, 0, LampHead.Z - 1), 13, CityMaterials.Lamplight.Faded(0.42f));
+        parcel.LightPool(new(0, 0, LampHead.Z - 2), 15, CityMaterials.Lamplight.Faded(0.38f));
         var (halo, centre) = (parcel.Glow.Paint(CityMaterials.Lamplight), LampHead - Vector3.UnitY * 0.15f);
         halo.Plate(centre, Vector3.UnitX * 2.4f, Vector3.UnitY * 2.4f).Plate(centre, Vector3.UnitZ * 2.8f, Vector3.UnitY * 2.4f);
         halo.Plate(centre, Vector3.UnitX * 1.6f, Vector3.UnitZ * 2.4f);

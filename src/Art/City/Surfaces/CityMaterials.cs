@@ -1,9 +1,9 @@
 namespace Quennoby.Art;
 
 /// <summary>The city's own materials, which have no packaged path.</summary>
-public static class CityMaterials
+internal static class CityMaterials
 {
-    public static readonly Rgba Lamplight = Rgba.Hex(0xffd9a0);
+    public static readonly Rgba Lamplight = Rgba.Hex(0xffce88);
 
     public static Material RoadPaint(Resources resources) => resources.Keep("city/road paint", () => new Material { Overlay = 1 });
 
@@ -24,9 +24,6 @@ public static class CityMaterials
         Texture = Painter.Texture(128, 128, painter => painter.Mottle(Rgba.Hex(0x2b8fae), 0.25f, 0.03f)),
         Smoothness = 0.75f,
     });
-
-    public static Material LitAtNight(Texture picture, float strength) =>
-        new() { Texture = picture, GlowTexture = picture, Glow = Rgba.Grey(strength), GlowsAtNight = true };
 
     public static Material Smoke() => new()
     {

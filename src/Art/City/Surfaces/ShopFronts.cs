@@ -23,7 +23,10 @@ internal static class ShopFronts
     public static int Count => Shops.Length;
 
     public static Material Material(Resources resources) => resources.Keep("city/shop fronts", () =>
-        CityMaterials.LitAtNight(Painter.Texture(Across * CellWidth, Across * CellHeight, Paint), strength: 0.72f));
+    {
+        var picture = Painter.Texture(Across * CellWidth, Across * CellHeight, Paint);
+        return new Material { Texture = picture, GlowTexture = picture, Glow = new(0.72f, 0.62f, 0.44f), GlowsAtNight = true };
+    });
 
     public static Rect Uv(int shop) =>
         new Rect(shop % Across / (float)Across, 1 - (shop / Across + 1f) / Across, 1f / Across, 1f / Across).Inset(0.001f, 0.002f);

@@ -17,7 +17,7 @@ internal static class SignBoards
     ];
 
     public static Material Material(Resources resources) => resources.Keep("city/signs", () =>
-        CityMaterials.LitAtNight(Painter.Texture(Width, Rows.Length * RowHeight, Paint), strength: 0.75f));
+        new Material { Texture = Painter.Texture(Width, Rows.Length * RowHeight, Paint), Color = Rgba.Grey(0.92f), Unlit = true });
 
     public static Rect Uv(Sign sign) => new Rect(0, 1 - ((int)sign + 1f) / Rows.Length, 1, 1f / Rows.Length).Inset(0, 0.004f);
 

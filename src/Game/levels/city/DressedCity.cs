@@ -6,7 +6,7 @@ namespace Quennoby.Game.Levels;
 public sealed class DressedCity(Scene scene, StreetPlan plan)
 {
     /// <summary>A camera's far distance that reaches the mountains from anywhere in town.</summary>
-    public const float ViewDistance = 2000;
+    public const float ViewDistance = 2200;
 
     public StreetPlan Plan { get; } = plan;
     public CityScenery Scenery { get; } = new(scene.Resources, plan);

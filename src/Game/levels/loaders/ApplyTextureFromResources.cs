@@ -8,7 +8,7 @@ public sealed class ApplyTextureFromResources : ResourceLoader
 
     protected override void Load()
     {
-        if (Resources.Find<Texture>(textureName) is not { } texture)
+        if (!Resources.Has<Texture>(textureName))
         {
             Log.Warn($"The texture was not found. It must lie in the packaged resources under \"{textureName}\".");
         }
@@ -19,7 +19,7 @@ public sealed class ApplyTextureFromResources : ResourceLoader
         else
         {
             model.Material = model.Material?.Copy() ?? new Material();
-            model.Material.Texture = texture;
+            model.Material.Texture = Resources.Get<Texture>(textureName);
         }
     }
 }

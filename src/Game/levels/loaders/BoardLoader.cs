@@ -1,6 +1,6 @@
 namespace Quennoby.Game.Levels;
 
-/// <summary>Shows a packaged picture on its object's model, lit up at night like a billboard.</summary>
+/// <summary>Shows a packaged picture on its object's model, lit from behind like a billboard.</summary>
 public sealed class BoardLoader(LoaderRow row) : ResourceLoader
 {
     public static readonly LoaderTable Table = new(
@@ -12,6 +12,6 @@ public sealed class BoardLoader(LoaderRow row) : ResourceLoader
     ]);
 
     protected override void Load() => Object.Get<Model>().Material = Resources.Find<Texture>(row.Path) is { } picture
-        ? Resources.Keep(row.Path, () => Art.CityMaterials.LitAtNight(picture, strength: 0.75f))
+        ? Resources.Keep(row.Path, () => new Material { Texture = picture, Unlit = true })
         : null;
 }
