@@ -20,6 +20,17 @@ public sealed class ResourceLoaderTests : IDisposable
         Assert.All(TemplateLoader.Table.Rows, row => Assert.NotEmpty(resources.Get<Template>(row.Path)().All<Model>()));
     }
 
+    [Fact]
+    public void Every_material_board_and_template_dresses_some_city()
+    {
+        CityScenery[] cities = [.. new[] { CityPlans.Main(), CityPlans.RaceCity(), CityPlans.NewCity() }
+            .Select(plan => new CityScenery(rig.App.Resources, plan))];
+        Assert.NotEmpty(cities.SelectMany(city => city.Build()).ToList());
+
+        var paths = MaterialLoader.Table.Rows.Concat(BoardLoader.Table.Rows).Concat(TemplateLoader.Table.Rows).Select(row => row.Path);
+        Assert.Empty(paths.Except(cities.SelectMany(city => city.Spots).Select(spot => spot.Path)));
+    }
+
     [Theory]
     [InlineData("LoadContainerOnePrefab", true)]
     [InlineData("LoadContainerThreePrefab", true)]
@@ -80,7 +91,8 @@ public sealed class ResourceLoaderTests : IDisposable
         rig.Scene.Add(new LoadSkyBoxFromResource { skyboxName = "nightCubeMap", cubeMapMaterial = atmosphere.SkyMaterial });
         rig.Frames();
 
-        Assert.All([atmosphere.SkyMaterial.Sky, atmosphere.Reflection], sky => Assert.Same(Skies.Of(rig.App.Resources, Weather.Night), sky));
+        Assert.Same(Skies.Of(rig.App.Resources, Weather.Night), atmosphere.SkyMaterial.Sky);
+        Assert.Same(atmosphere.SkyMaterial.Sky, atmosphere.Reflection);
     }
 
     private Model AddModel(Material material) => rig.Scene.Add(new Model(new MeshBuilder().Box(default, Vector3.One).Build(), material));

@@ -15,7 +15,8 @@ public static class CityResources
         resources.AddTemplate(StreetFurniture.LampPath, () => StreetFurniture.Lamp(resources));
         resources.AddTemplate(StreetFurniture.BenchPath, () => StreetFurniture.Bench(resources));
         resources.AddTemplate(StreetTree.Path, () => StreetTree.Build(resources, Growth.PlaneTree, default, scale: 1));
-        foreach (var (path, color) in Freight.Containers) resources.AddTemplate(path, () => Freight.Container(resources, path, Rgba.Hex(color)));
+        foreach (var (path, color) in Freight.Containers)
+            resources.AddTemplate(path, () => Freight.Container(resources, path, Rgba.Hex(color)));
         foreach (var (path, load) in Freight.Trailers) resources.AddTemplate(path, () => Freight.Trailer(resources, path, load));
         foreach (var (path, build) in BuildingTemplates.All) resources.AddTemplate(path, () => Raise(resources, path, build));
     }

@@ -50,7 +50,8 @@ internal static class Gardens
         works.Pave(Surface.Plaza);
         foreach (var x in new[] { works.Land.X + 6, works.Land.Right - 6 })
         {
-            foreach (var z in GroundPlane.Spread(works.Land.Height, 12)) works.Parcel.Plant(Growth.Cypress, new(x, Top, works.Land.Centre.Y + z));
+            foreach (var z in GroundPlane.Spread(works.Land.Height, 12))
+                works.Parcel.Plant(Growth.Cypress, new(x, Top, works.Land.Centre.Y + z));
         }
         using var frame = works.Parcel.At(works.Land.Centre.OnGround(Top));
         Landmarks.DomedHall(works.Parcel);
@@ -80,7 +81,8 @@ internal static class Gardens
         foreach (var z in GroundPlane.Spread(pool.Height, 8))
         {
             using var frame = parcel.At((pool.Centre + new Vector2(0, z)).OnGround(-0.2f));
-            parcel.Small.Paint(Rgba.Hex(0xe4f6fb)).Lathe([new(0.9f, 0), new(0.12f, 0.25f), new(0.1f, 2), new(0.35f, 2.5f), new(0, 2.9f)], sides: 6);
+            parcel.Small.Paint(Rgba.Hex(0xe4f6fb))
+                .Lathe([new(0.9f, 0), new(0.12f, 0.25f), new(0.1f, 2), new(0.35f, 2.5f), new(0, 2.9f)], sides: 6);
             parcel.LightPool(default, 7, CityColors.Turquoise.Faded(0.6f));
         }
     }

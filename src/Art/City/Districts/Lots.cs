@@ -1,6 +1,9 @@
 namespace Quennoby.Art;
 
-/// <summary>The forecourts that a level's sites lie on. Each is built with its street toward -z, and keeps the way to its site clear.</summary>
+/// <summary>
+/// The forecourts that a level's sites lie on. Each is built with its street toward -z, and keeps the way to its site
+/// clear.
+/// </summary>
 internal static class Lots
 {
     private const float Site = Lot.SiteDepth;
@@ -53,7 +56,8 @@ internal static class Lots
             {
                 parcel.Solid(CityColors.Red, new(x, 1.2f, z), new(0.7f, 1.8f, 1.1f));
                 parcel.Small.Paint(CityColors.White).Box(new(x, 1.6f, z), new(0.76f, 0.6f, 0.9f));
-                parcel.Small.Paint(CityColors.Iron).Box(new(x, 1.65f, z), new(0.8f, 0.25f, 0.6f)).Post(new(x, 0.6f, z - 0.62f), 0.08f, 1.1f);
+                parcel.Small.Paint(CityColors.Iron).Box(new(x, 1.65f, z), new(0.8f, 0.25f, 0.6f));
+                parcel.Small.Post(new(x, 0.6f, z - 0.62f), 0.08f, 1.1f);
             }
         }
         parcel.House(Facades.Houses[6], new Rect(-8, 21.5f, 16, 6), floors: 0, random, Side.South);
@@ -93,7 +97,8 @@ internal static class Lots
         parcel.RoadPaint.Paint(CityColors.White).Level(Rect.Around(centre, new(4, 1)), 0);
         foreach (var x in new[] { -2.5f, 2.5f }) parcel.RoadPaint.Level(Rect.Around(new(x, Site), new(1, 8)), 0);
         parcel.Gantry(Sign.Helipad, new(0, 0, 26.5f), span: 12, height: 2.6f);
-        parcel.Small.Paint(CityColors.White).Post(new(15, 0, 25), 0.12f, 6).Paint(Rgba.Hex(0xf2701e)).Limb(new(15, 5.8f, 25), new(13, 5.4f, 24), 0.4f, 0.15f);
+        parcel.Small.Paint(CityColors.White).Post(new(15, 0, 25), 0.12f, 6);
+        parcel.Small.Paint(Rgba.Hex(0xf2701e)).Limb(new(15, 5.8f, 25), new(13, 5.4f, 24), 0.4f, 0.15f);
     }
 
     private static void RaceZone(Parcel parcel, Random random)
@@ -121,7 +126,8 @@ internal static class Lots
             Vector3 from = Vector3.Lerp(foot, lip, 0.9f) + across * band / 8, to = lip + across * band / 8;
             parcel.RoadPaint.Paint(band % 2 == 0 ? CityColors.Yellow : Rgba.Grey(0.1f)).Face(from, from + across / 8, to + across / 8, to);
         }
-        for (var x = -34; x < -8; x += 6) parcel.RoadPaint.Paint(CityColors.Yellow).Level([new(x, Site - 1.5f), new(x, Site + 1.5f), new(x + 2.5f, Site)], 0);
+        for (var x = -34; x < -8; x += 6)
+            parcel.RoadPaint.Paint(CityColors.Yellow).Level([new(x, Site - 1.5f), new(x, Site + 1.5f), new(x + 2.5f, Site)], 0);
     }
 
     private static void Outline(Parcel parcel, Rect area)

@@ -53,10 +53,14 @@ internal static class Pavements
             parcel.Plain.Paint(i % 2 == 0 ? works.Plan.Look.Kerb : CityColors.White).Wall(outer[i + 1], outer[i], 0, Height);
             parcel.Plain.Level([outer[i], outer[i + 1], inner[i + 1], inner[i]], Height);
         }
-        using (parcel.At(centre.OnGround(), fromYaw + 45)) parcel.Ground(Rect.Around(new(0, 2.3f), new(7.4f, 4.6f)), Height);
+        using var frame = parcel.At(centre.OnGround(), fromYaw + 45);
+        parcel.Ground(Rect.Around(new(0, 2.3f), new(7.4f, 4.6f)), Height);
+
+        // Two opposite corners are enough to light a junction.
+        if (fromYaw % 180 == 0) StreetFurniture.PlaceLamp(parcel, new(0, Height, 3.5f), 180);
 
         Vector2[] Arc(float radius) =>
-            [.. Enumerable.Range(0, CornerSteps + 1).Select(step => centre + CityShapes.Toward(fromYaw + 90f * step / CornerSteps) * radius)];
+            [.. Enumerable.Range(0, CornerSteps + 1).Select(i => centre + CityShapes.Toward(fromYaw + 90f * i / CornerSteps) * radius)];
     }
 
     private static void Furnish(BlockWorks works, Frontage kerb)

@@ -72,7 +72,8 @@ internal static class Terraces
         {
             if (works.Random.Next(5) < 3)
             {
-                works.Parcel.House(works.Random.Pick(works.Palette), plot.Inset(works.Random.Between(1.5f, 4)), Floors(works, 2, 4), works.Random);
+                var footprint = plot.Inset(works.Random.Between(1.5f, 4));
+                works.Parcel.House(works.Random.Pick(works.Palette), footprint, Floors(works, 2, 4), works.Random);
                 continue;
             }
             works.Parcel.Plain.Paint(Rgba.Hex(0x6c9c45)).Level(plot.Inset(2), 0.3f);

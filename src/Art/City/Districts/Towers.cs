@@ -21,7 +21,7 @@ internal static class Towers
             }
             var shaft = podium.Inset(random.Between(3, 9), random.Between(3, 9));
             var top = parcel.Building(facade, shaft.Corners(), (int)(random.Between(7, 17) * works.Plan.Look.Tallness), random, bottom);
-            parcel.Building(Facades.BlueGlass, shaft.Inset(4).Corners(), random.Next(1, 4), random, top);
+            parcel.Building(random.Pick([Facades.BlueGlass, Facades.GreenGlass]), shaft.Inset(4).Corners(), random.Next(1, 4), random, top);
         }
     }
 }

@@ -66,7 +66,8 @@ internal static class Waterside
         foreach (var x in GroundPlane.Spread(length, 12))
         {
             var opening = Enumerable.Range(0, 9).Select(step => CityShapes.Toward(90 - step * 22.5f) * new Vector2(4.6f, 2.9f));
-            parcel.Plain.Paint(Rgba.Hex(0x14303c)).Face([.. opening.Select(point => new Vector3(x + point.X, WaterLevel - Top + point.Y, 0.1f))]);
+            parcel.Plain.Paint(Rgba.Hex(0x14303c))
+                .Face([.. opening.Select(point => new Vector3(x + point.X, WaterLevel - Top + point.Y, 0.1f))]);
         }
     }
 
@@ -78,9 +79,13 @@ internal static class Waterside
         for (var step = 0; step < Steps; step++)
         {
             var (from, to) = (Point(step), Point(step + 1));
-            mesh.BothSides(() => mesh.Paint(CityColors.Red).Beam(from, to, 1.1f, 1.3f).Paint(CityColors.White).Post(to.Flat(), 0.14f, to.Y));
+            mesh.Paint(CityColors.Red).BothSides(() => mesh.Beam(from, to, 1.1f, 1.3f));
+            mesh.Paint(CityColors.White).BothSides(() => mesh.Post(to.Flat(), 0.14f, to.Y));
             if (to.Y > 14) mesh.Paint(CityColors.Red).Beam(to, to with { X = -apart }, 0.5f, 0.5f);
         }
+
+        foreach (var foot in Rect.Around(default, new(2 * apart, span - 1.5f)).Corners())
+            parcel.Obstacle(foot.OnGround(1), new(1.1f, 2, 2.5f));
 
         Vector3 Point(float step) => new(apart, 80 * step / Steps * (1 - step / Steps), span * (step / Steps - 0.5f));
     }

@@ -9,7 +9,8 @@ internal static class Yards
         Fence(works);
         var (parcel, land) = (works.Parcel, works.Land);
         using var frame = parcel.At(Vector3.UnitY * Block.KerbHeight);
-        foreach (var x in new[] { land.Right - 8, land.Right - 15 }) Track(works, Rect.Around(new(x, land.Centre.Y), new(3.4f, land.Height - 4)));
+        foreach (var x in new[] { land.Right - 8, land.Right - 15 })
+            Track(works, Rect.Around(new(x, land.Centre.Y), new(3.4f, land.Height - 4)));
         using (parcel.At(new Vector3(land.Right - 18, 0, land.Centre.Y))) Crane(parcel);
         var bays = (land with { Width = land.Width - 34 }).Inset(4).Cells(32, 30);
         foreach (var (index, bay) in bays.Index().Where(bay => works.IsFree(bay.Item)))
@@ -42,7 +43,8 @@ internal static class Yards
             var front = Frontage.Of(works.Land, side);
             using var frame = works.Parcel.At(front);
             foreach (var (from, to) in works.FreeStretches(front, 1)) works.Parcel.BrickWall(new Rect(from, 0, to - from, 0.4f), 1.6f);
-            if (side is Side.West or Side.South) StreetFurniture.Billboard(works.Parcel, new(8 - front.Length / 2, 0, 1), 0, works.Random.Next(4));
+            if (side is Side.West or Side.South)
+                StreetFurniture.Billboard(works.Parcel, new(8 - front.Length / 2, 0, 1), 0, works.Random.Next(4));
         }
     }
 
@@ -67,15 +69,16 @@ internal static class Yards
     private static void Track(BlockWorks works, Rect bed)
     {
         var (parcel, x) = (works.Parcel, bed.Centre.X);
-        parcel.Floor(Surface.Rail).Plate(
-            bed.Centre.OnGround(0.04f), Vector3.UnitX * bed.Width, Vector3.UnitZ * bed.Height, new Rect(0, 0, 1, bed.Height / Surface.Rail.Tile));
+        var sleepers = new Rect(0, 0, 1, bed.Height / Surface.Rail.Tile);
+        parcel.Floor(Surface.Rail).Plate(bed.Centre.OnGround(0.04f), Vector3.UnitX * bed.Width, Vector3.UnitZ * bed.Height, sleepers);
         foreach (var rail in new[] { x - 0.76f, x + 0.76f })
             parcel.Plain.Paint(CityColors.Steel).Stand(Rect.Around(new(rail, bed.Centre.Y), new(0.1f, bed.Height)), 0, 0.14f);
         var first = bed.Y + works.Random.Between(15, 90);
         for (var z = first; z < first + 70; z += 14)
         {
             parcel.Solid(CityColors.Iron, new(x, 0.9f, z), new(2.7f, 0.4f, 13.2f));
-            foreach (var bogie in new[] { z - 4.5f, z + 4.5f }) parcel.Small.Paint(Rgba.Grey(0.12f)).Box(new(x, 0.42f, bogie), new(1.9f, 0.6f, 2.6f));
+            foreach (var bogie in new[] { z - 4.5f, z + 4.5f })
+                parcel.Small.Paint(Rgba.Grey(0.12f)).Box(new(x, 0.42f, bogie), new(1.9f, 0.6f, 2.6f));
             parcel.Place(works.Random.Pick(Freight.Containers).Path, new(x, 1.1f, z));
         }
     }
@@ -92,8 +95,9 @@ internal static class Yards
     {
         for (var band = 0; band < 6; band++)
         {
+            var (from, radius) = (foot + Vector3.UnitY * band * 6, 1.8f - band * 0.13f);
             parcel.Plain.Paint(band % 2 == 0 ? CityColors.White : CityColors.Red);
-            parcel.Plain.Limb(foot + Vector3.UnitY * band * 6, foot + Vector3.UnitY * (band + 1) * 6, 1.8f - band * 0.13f, 1.67f - band * 0.13f, 10);
+            parcel.Plain.Limb(from, from + Vector3.UnitY * 6, radius, radius - 0.13f, sides: 10);
         }
         parcel.Obstacle(foot + Vector3.UnitY * 18, new(3, 36, 3));
         parcel.Leave(SpotKind.Smoke, CityResources.SmokePath, foot + Vector3.UnitY * 36).Add(new Emitter(new Material())

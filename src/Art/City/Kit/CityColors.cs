@@ -13,5 +13,6 @@ internal static class CityColors
     public static readonly Rgba Wood = Rgba.Hex(0x9a6a3c);
     public static readonly Rgba Hedge = Rgba.Hex(0x3f7a3a);
     public static readonly Rgba[] Flowers = [Rgba.Hex(0xd9384a), Rgba.Hex(0xf2b62e), Rgba.Hex(0xb257c2), Rgba.Hex(0xf07a3a)];
-    public static readonly Rgba[] Roofs = [Rgba.Hex(0x9c9890), Rgba.Hex(0xb5ab9a), Rgba.Hex(0x85878a), Rgba.Hex(0xb9bcbf), Rgba.Hex(0xa88f78)];
+    public static readonly Rgba[] Roofs =
+        [Rgba.Hex(0x9c9890), Rgba.Hex(0xb5ab9a), Rgba.Hex(0x85878a), Rgba.Hex(0xb9bcbf), Rgba.Hex(0xa88f78)];
 }

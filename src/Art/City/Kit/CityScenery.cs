@@ -44,7 +44,8 @@ public sealed class CityScenery
 
         foreach (var (index, block) in Plan.Blocks.Index())
         {
-            Make(block.District.ToString(), parcel => new BlockWorks(parcel, Plan, block, new Random(Plan.Look.Seed * 1000 + index)).Build());
+            var random = new Random(Plan.Look.Seed * 1000 + index);
+            Make(block.District.ToString(), parcel => new BlockWorks(parcel, Plan, block, random).Build());
             if (index % 8 == 7) yield return float.Lerp(0.2f, 1, index / (float)Plan.Blocks.Count);
         }
     }

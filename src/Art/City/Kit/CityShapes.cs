@@ -36,7 +36,8 @@ internal static class CityShapes
         mesh.Stand(Rect.Around(foot.FromAbove(), new(width)), foot.Y, foot.Y + height);
 
     /// <summary>Clockwise from above, from the south-west.</summary>
-    public static Vector2[] Corners(this Rect area) => [area.Corner, new(area.X, area.Top), new(area.Right, area.Top), new(area.Right, area.Y)];
+    public static Vector2[] Corners(this Rect area) =>
+        [area.Corner, new(area.X, area.Top), new(area.Right, area.Top), new(area.Right, area.Y)];
 
     /// <summary>Clockwise from above.</summary>
     public static Vector2[] Ring(Vector2 centre, float radius, int sides) =>
@@ -54,8 +55,9 @@ internal static class CityShapes
     public static void Signboard(this Parcel parcel, Sign sign, Vector3 centre, float width, bool bothSides = false)
     {
         parcel.Plain.Paint(CityColors.Iron).Box(centre, new(width + 0.2f, width / 8 + 0.2f, 0.2f));
-        for (var side = 1; side >= (bothSides ? -1 : 1); side -= 2)
-            parcel.Signs.Plate(centre - Vector3.UnitZ * side * 0.16f, Vector3.UnitX * side * width, Vector3.UnitY * width / 8, SignBoards.Uv(sign));
+        Vector3 right = Vector3.UnitX * width, up = Vector3.UnitY * width / 8, behind = Vector3.UnitZ * 0.16f;
+        parcel.Signs.Plate(centre - behind, right, up, SignBoards.Uv(sign));
+        if (bothSides) parcel.Signs.Plate(centre + behind, -right, up, SignBoards.Uv(sign));
     }
 
     /// <summary>A sign that spans two posts, with its lower edge at that height.</summary>

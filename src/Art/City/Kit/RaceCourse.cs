@@ -5,7 +5,9 @@ public static class RaceCourse
 {
     private const float BarrierSetBack = 4;
 
-    /// <summary>Barriers across every street that leaves the route, with arrows at the corners, and the start line under its gantry.</summary>
+    /// <summary>
+    /// Barriers across every street that leaves the route, with arrows at the corners, and the start line under its gantry.
+    /// </summary>
     public static SceneObject Build(Resources resources, StreetPlan plan, StreetRace race)
     {
         var course = new SceneObject("Race course");

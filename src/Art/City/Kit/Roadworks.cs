@@ -52,7 +52,8 @@ internal sealed class Roadworks(Parcel parcel, StreetPlan plan)
 
         void Dashes(float x)
         {
-            foreach (var z in GroundPlane.Spread(length, 8)) paint.Paint(CityColors.White).Level(Rect.Around(new(x, z), new(0.18f, 3.2f)), 0);
+            foreach (var z in GroundPlane.Spread(length, 8))
+                paint.Paint(CityColors.White).Level(Rect.Around(new(x, z), new(0.18f, 3.2f)), 0);
         }
     }
 
@@ -61,7 +62,8 @@ internal sealed class Roadworks(Parcel parcel, StreetPlan plan)
         var strip = Rect.Around(default, new(2 * halfWidth, length));
         var kerb = parcel.Floor(Surface.MedianKerb).Walls(strip.Corners(), 0, Block.KerbHeight, Surface.MedianKerb.Tile);
         var stripes = new Rect(0, 0, length / Surface.MedianKerb.Tile, 1);
-        kerb.BothSides(() => kerb.Plate(new(halfWidth - 0.15f, Block.KerbHeight, 0), Vector3.UnitZ * length, Vector3.UnitX * -0.3f, stripes));
+        var edge = new Vector3(halfWidth - 0.15f, Block.KerbHeight, 0);
+        kerb.BothSides(() => kerb.Plate(edge, Vector3.UnitZ * length, Vector3.UnitX * -0.3f, stripes));
         parcel.Pave(Surface.Grass, strip.Inset(0.3f, 0), Block.KerbHeight);
         parcel.Ground(strip, Block.KerbHeight);
         foreach (var (index, z) in GroundPlane.Spread(length, 11).Index())

@@ -38,7 +38,7 @@ public static class CityPlans
     public static StreetPlan RaceCity() => new StreetPlan(
             new CityLook(Seed: 2, Facades: 12..28, Tallness: 0.8f, Palms: false, Kerb: Rgba.Hex(0xc8372d), Paving: Rgba.Hex(0xffe2bd))
             {
-                Mountains = new(0, Depth: 400, Height: 220) { Foot = Rgba.Hex(0xb59f70), Slope = Rgba.Hex(0xa8704c), Peak = Rgba.Hex(0xd19a6a) },
+                Mountains = new(0, Height: 220) { Foot = Rgba.Hex(0xb59f70), Slope = Rgba.Hex(0xa8704c), Peak = Rgba.Hex(0xd19a6a) },
             },
             columns: [Wide(-440), Wide(-300), Wide(-160), Avenue(-20), Wide(120), Wide(270), Wide(430)],
             rows: [Wide(-390), Wide(-260), Wide(-130), Wide(0), Wide(130), Avenue(260), Wide(390)],

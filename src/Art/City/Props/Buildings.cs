@@ -59,7 +59,8 @@ internal static class Buildings
         {
             parcel.Plain.Paint(CityColors.Steel).Box(new(x, 2.1f, plot.Y), new(5, 4.2f, 0.2f));
             for (var y = 0.6f; y < 4.2f; y += 0.7f)
-                parcel.Small.Paint(CityColors.Steel * 0.75f).Wall(new(x - 2.5f, plot.Y - 0.13f), new(x + 2.5f, plot.Y - 0.13f), y, y + 0.08f);
+                parcel.Small.Paint(CityColors.Steel * 0.75f)
+                    .Wall(new(x - 2.5f, plot.Y - 0.13f), new(x + 2.5f, plot.Y - 0.13f), y, y + 0.08f);
         }
         parcel.Obstacle(plot.Centre.OnGround(height / 2), plot.Size.OnGround(height));
     }
@@ -80,7 +81,8 @@ internal static class Buildings
     {
         foreach (var (index, stripe) in unit.Cells(1, 1).Index())
         {
-            Vector3 a = new(stripe.X, 2.35f, -1.4f), b = new(stripe.X, 2.85f, 0), c = b with { X = stripe.Right }, d = a with { X = stripe.Right };
+            Vector3 a = new(stripe.X, 2.35f, -1.4f), b = new(stripe.X, 2.85f, 0);
+            Vector3 c = b with { X = stripe.Right }, d = a with { X = stripe.Right };
             mesh.Paint(index % 2 == 0 ? color : CityColors.White).Face(a, b, c, d).Face(d, c, b, a);
         }
     }

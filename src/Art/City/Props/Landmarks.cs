@@ -3,10 +3,13 @@ namespace Quennoby.Art;
 /// <summary>The buildings that a driver steers by. Each stands on the origin of the parcel's frame.</summary>
 internal static class Landmarks
 {
-    /// <summary>The Sun Tower: eight white ribs that sweep up round a turquoise shaft, and open like a flower to hold a golden sun.</summary>
+    /// <summary>
+    /// The Sun Tower: eight white ribs that sweep up round a turquoise shaft, and open like a flower to hold a golden sun.
+    /// </summary>
     public static void Monument(Parcel parcel)
     {
-        (float Radius, float Height)[] sweep = [(15, 0), (11, 5), (7.6f, 11), (5, 19), (3.6f, 28), (3.3f, 36), (4.4f, 42), (6.8f, 47), (7.4f, 53)];
+        (float Radius, float Height)[] sweep =
+            [(15, 0), (11, 5), (7.6f, 11), (5, 19), (3.6f, 28), (3.3f, 36), (4.4f, 42), (6.8f, 47), (7.4f, 53)];
         for (var rib = 0; rib < 8; rib++)
         {
             using var frame = parcel.At(default, rib * 45 + 22.5f);
@@ -20,7 +23,8 @@ internal static class Landmarks
         }
         parcel.Plain.Paint(CityColors.Turquoise).Lathe([new(4.2f, 0), new(3, 16), new(2.2f, 36), new(3.4f, 43), new(0, 44)], sides: 8);
         Frieze(parcel, CityShapes.Ring(default, 5.2f, 8), 2, 4.2f);
-        parcel.Plain.Paint(CityColors.Stone).Cylinder(default, new(0, 4.6f, 0), 5, sides: 16).Paint(CityColors.Yellow).Sphere(new(0, 49, 0), 4.2f, 16);
+        parcel.Plain.Paint(CityColors.Stone).Cylinder(default, new(0, 4.6f, 0), 5, sides: 16);
+        parcel.Plain.Paint(CityColors.Yellow).Sphere(new(0, 49, 0), 4.2f, 16);
         parcel.Obstacle(new(0, 25, 0), new(8.4f, 50, 8.4f));
         var halo = parcel.Glow.Paint(CityColors.Yellow);
         halo.Plate(new(0, 49, 0), Vector3.UnitX * 30, Vector3.UnitY * 30).Plate(new(0, 49, 0), Vector3.UnitZ * 30, Vector3.UnitY * 30);
@@ -58,7 +62,8 @@ internal static class Landmarks
     /// <summary>An open pavilion for the middle of a park.</summary>
     public static void Pavilion(Parcel parcel)
     {
-        foreach (var column in CityShapes.Ring(default, 6, 8)) parcel.Solid(CityColors.White, column.OnGround(2.75f), new(0.6f, 5.5f, 0.6f));
+        foreach (var column in CityShapes.Ring(default, 6, 8))
+            parcel.Solid(CityColors.White, column.OnGround(2.75f), new(0.6f, 5.5f, 0.6f));
         parcel.Plain.Paint(CityColors.Stone).Cylinder(new(0, 5.5f, 0), new(0, 6.3f, 0), 7, 7.6f, sides: 16);
         using (parcel.At(new Vector3(0, 6.3f, 0))) Dome(parcel.Plain, 4.6f, facets: 16);
     }
@@ -85,9 +90,9 @@ internal static class Landmarks
     private static void Niche(Parcel parcel, Vector3 foot, float width, float height)
     {
         var arch = Patterns.Arch(new Rect(-0.5f, -1, 1, 1)).Contours[0];
-        Vector2[] outline = [.. arch.Where((_, i) => i % 2 == 0 || i < 2 || i > arch.Length - 4).Select(point => point with { Y = -point.Y })];
+        Vector2[] outline = [.. arch.Select(point => point * new Vector2(width, -height))];
         foreach (var (depth, (color, scale)) in new[] { (CityColors.Turquoise, 1), (CityColors.Lapis * 0.6f, 0.84f) }.Index())
-            parcel.Plain.Paint(color).Face([.. outline.Select(point => foot + new Vector3(point * new Vector2(width, height) * scale, -0.08f * depth))]);
+            parcel.Plain.Paint(color).Face([.. outline.Select(point => foot + new Vector3(point * scale, -0.08f * depth))]);
     }
 
     private static void Frieze(Parcel parcel, Vector2[] outline, float bottom, float top)

@@ -12,7 +12,8 @@ internal static class StreetFurniture
 
     public static SceneObject Lamp(Resources resources) => Prop(resources, "Street lamp", Parcel.Middling, new(0.25f, 8, 0.25f), mesh =>
     {
-        mesh.Paint(CityColors.Iron).Limb(default, new(0, 7.7f, 0), 0.15f, 0.08f, sides: 4).Limb(new(0, 7.6f, 0), LampHead, 0.08f, 0.06f, sides: 3);
+        mesh.Paint(CityColors.Iron).Limb(default, new(0, 7.7f, 0), 0.15f, 0.08f, sides: 4);
+        mesh.Limb(new(0, 7.6f, 0), LampHead, 0.08f, 0.06f, sides: 3);
         mesh.Paint(CityColors.Steel).Box(LampHead, new(0.42f, 0.16f, 1.1f));
     });
 

@@ -39,7 +39,8 @@ public sealed record Facade(string Path, int Wall, int Trim, Masonry Masonry, Wi
     {
         Rgba wall = Rgba.Hex(Wall), trim = Rgba.Hex(Trim);
         if (Masonry == Masonry.Render) painter.Clear(wall);
-        else painter.Courses(wall, joint: Masonry == Masonry.Brick ? 1.07f : 0.92f, Masonry == Masonry.Brick ? (8, 4) : (32, 16));
+        else if (Masonry == Masonry.Brick) painter.Courses(wall, joint: 1.07f, 8, 4);
+        else painter.Courses(wall, joint: 0.92f, 32, 16);
         for (var floor = 1; floor <= Bays; floor++) painter.Rectangle(0, floor * Cell - 4, painter.Width, 3, Rgba.Lerp(wall, trim, 0.6f));
         foreach (var (x, y) in Cells()) PaintWindow(painter, Opening.Moved(new(x, y)), trim, Noise.Hash(x, y, Wall));
     }

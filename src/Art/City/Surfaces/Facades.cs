@@ -2,8 +2,10 @@ namespace Quennoby.Art;
 
 public static class Facades
 {
-    public static readonly Facade BlueGlass = new("material/BuildingOne", 0x35546f, 0x9db8cc, Masonry.Render, WindowShape.Curtain, Glass: 0x4d8fc4);
-    public static readonly Facade GreenGlass = new("material/BuildingTwo", 0xe8ecee, 0x3c6a70, Masonry.Render, WindowShape.Curtain, Glass: 0x4f9fae);
+    public static readonly Facade BlueGlass =
+        new("material/BuildingOne", 0x35546f, 0x9db8cc, Masonry.Render, WindowShape.Curtain, Glass: 0x4d8fc4);
+    public static readonly Facade GreenGlass =
+        new("material/BuildingTwo", 0xe8ecee, 0x3c6a70, Masonry.Render, WindowShape.Curtain, Glass: 0x4f9fae);
 
     /// <summary>From old brick, through the sandy colours of the south, to new glass: a city takes a run of them.</summary>
     public static readonly Facade[] Houses =

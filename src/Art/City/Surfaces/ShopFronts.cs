@@ -61,7 +61,8 @@ internal static class ShopFronts
                 painter.Rectangle(left, shelf - tall, 11, tall, Rgba.Lerp(Rgba.Hex(Shops[shop].Goods), tint, 0.3f), shop % 3 == 0 ? 5 : 0);
             }
         }
-        painter.Rectangle(display + 87, y + 50, 3, 66, frame).Fill(Outline.Rectangle(door, y + 50, 44, 72), Rgba.Hex(0xa9b6b4), Rgba.Hex(0x4f6068));
+        painter.Rectangle(display + 87, y + 50, 3, 66, frame);
+        painter.Fill(Outline.Rectangle(door, y + 50, 44, 72), Rgba.Hex(0xa9b6b4), Rgba.Hex(0x4f6068));
         painter.Rectangle(door + 21, y + 50, 2, 72, frame);
     }
 }

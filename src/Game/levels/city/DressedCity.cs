@@ -2,7 +2,10 @@ using Quennoby.Art;
 
 namespace Quennoby.Game.Levels;
 
-/// <summary>A city in a scene, with a loader on each of its bare spots. Build it first, so that it is dressed before anything else starts.</summary>
+/// <summary>
+/// A city in a scene, with a loader on each of its bare spots. Build it first, so that it is dressed before anything else
+/// starts.
+/// </summary>
 public sealed class DressedCity(Scene scene, StreetPlan plan)
 {
     /// <summary>A camera's far distance that reaches the mountains from anywhere in town.</summary>
