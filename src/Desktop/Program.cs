@@ -32,7 +32,7 @@ internal static class Program
         var log = new Log(Console.WriteLine);
         using var store = Store.Open(options.DataFolder ?? Options.UsersDataFolder, log);
         using var window = Window.Open(1280, 720, log);
-        using var app = Launcher.Start(store, log, Random.Shared.Next(), options.Scene, window);
+        using var app = Launcher.Start(store, log, Random.Shared.Next(), options.Scene, window, DesktopHost.For(options, log));
         var pacer = new FramePacer();
         while (!app.QuitRequested && !stop.IsCancellationRequested)
         {
