@@ -1,3 +1,4 @@
+using Quennoby.Art;
 using Quennoby.Game.Common;
 using Quennoby.Game.Monetisation;
 using Quennoby.Game.Shell;
@@ -19,6 +20,7 @@ public static class Launcher
         new(6, SceneNames.SelectCarRace, ShowroomScene.ForRace),
         new(7, SceneNames.SelectLevel, SelectLevelScene.Build),
         new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
+        new(15, SceneNames.TrainingPicker, TrainingPickerScene.Build),
         new(16, SceneNames.ForestLoading, StartupScenes.ForestLoading),
     ];
 
@@ -28,6 +30,7 @@ public static class Launcher
         var app = new App(Scenes, store, log, seed) { Screen = screen };
         PackagedResources.Register(app.Resources);
         app.AddServices(host ?? new Host(), HouseAdverts.All);
+        app.Ui.ClickSpeaker = app.Scenes.Lasting.Add(new Speaker(InterfaceNoises.Click()));
         StoredSettings.Apply(app);
         app.Scenes.Open(scene);
         return app;

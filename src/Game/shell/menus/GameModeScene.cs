@@ -7,7 +7,7 @@ public static class GameModeScene
 {
     public static IEnumerable<float> Build(Scene scene)
     {
-        MenuBackdrop.GameMode(scene);
+        new MenuBackdrop(scene, MenuView.Overlook(), Weather.Sunset).Park(CarDesigns.Cheetah);
         yield return 0.8f;
 
         var canvas = scene.Canvas("Game mode");

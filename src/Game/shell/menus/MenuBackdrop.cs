@@ -2,20 +2,30 @@ using Quennoby.Art;
 
 namespace Quennoby.Game.Shell;
 
-/// <summary>The place and the car behind a menu.</summary>
-/// <param name="Extras">Effects for medium quality and up.</param>
-public sealed record MenuBackdrop(Camera Camera, Light Sun, SceneObject Car, SceneObject Extras)
+/// <summary>A view with its sky and its camera, to stand behind a menu.</summary>
+public sealed class MenuBackdrop
 {
-    public static MenuBackdrop GameMode(Scene scene) => Build(scene);
+    private readonly Scene scene;
+    private readonly MenuView view;
 
-    public static MenuBackdrop Settings(Scene scene) => Build(scene);
-
-    public static MenuBackdrop SelectLevel(Scene scene) => Build(scene);
-
-    private static MenuBackdrop Build(Scene scene)
+    public MenuBackdrop(Scene scene, MenuView view, Weather weather)
     {
-        var sun = scene.AddSky();
-        scene.Add(new MountainRing(400).Build(scene.Resources));
-        return new MenuBackdrop(scene.Add("Camera", new(0, 2, -8)).Add(new Camera()), sun, scene.Add("Car"), scene.Add("Extras"));
+        (this.scene, this.view) = (scene, view);
+        foreach (var _ in view.Build(scene)) { }
+        Sun = scene.AddSky(weather);
+        Sun.Object.Rotation = view.SunRotation;
+        scene.Atmosphere.ShadowReach = 40;
+        Camera = scene.Add(new Camera { FieldOfView = view.FieldOfView });
+        Camera.Object.SetPose(view.CameraPosition, view.CameraRotation);
+        Extras.Active = scene.App.Display.Quality >= Quality.Medium;
     }
+
+    public Camera Camera { get; }
+    public Light Sun { get; }
+
+    /// <summary>The effects for medium quality and up.</summary>
+    public SceneObject Extras => view.Effects;
+
+    /// <summary>Stands a car on the view's spot.</summary>
+    public SceneObject Park(CarDesign design) => scene.Add(DisplayCar.Build(scene.Resources, design), view.CarPosition, view.CarYaw);
 }

@@ -1,3 +1,4 @@
+using Quennoby.Art;
 using Quennoby.Game.Common;
 
 namespace Quennoby.Game.Shell;
@@ -6,7 +7,8 @@ public static class SettingScene
 {
     public static IEnumerable<float> Build(Scene scene)
     {
-        var backdrop = MenuBackdrop.Settings(scene);
+        var backdrop = new MenuBackdrop(scene, MenuView.PitLane(), Weather.Day);
+        backdrop.Park(CarDesigns.Shark);
         yield return 0.8f;
 
         var canvas = scene.Canvas("Settings");

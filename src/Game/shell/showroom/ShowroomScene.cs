@@ -34,7 +34,7 @@ public static class ShowroomScene
             OpensOnGarage = forRace,
         });
         Bind(scene, manager);
-        if (forRace) LeadToRace(manager);
+        if (forRace) LeadToRace(scene, manager);
         else LeadToFreeRide(scene, manager);
         LoadMainLevel.AddTo(scene);
     }
@@ -70,11 +70,12 @@ public static class ShowroomScene
         garage.arrowBack.OnClick(manager.initialState);
     }
 
-    private static void LeadToRace(ManagerScript manager)
+    private static void LeadToRace(Scene scene, ManagerScript manager)
     {
+        OpponentPicker.Build(scene, manager);
         manager.Garage.applyButton.OnClick(() =>
         {
-            if (manager.carSelected.IsOwned(manager.Object.Scene.App.Store)) manager.LoadScene(SceneNames.SelectLevel);
+            if (manager.carSelected.IsOwned(scene.App.Store)) manager.LoadScene(SceneNames.SelectLevel);
         });
         manager.Garage.arrowBack.OnClick(() => manager.LoadScene(SceneNames.GameMode));
     }

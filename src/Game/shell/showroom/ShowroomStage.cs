@@ -11,6 +11,7 @@ public sealed class ShowroomStage(Scene scene, SceneObject spot)
     private readonly List<Emitter> particle = [];
     private readonly SceneObject carsShadowsGroup = spot.Add("carsShadowsGroup");
 
+    public SceneObject Root => spot;
     public IReadOnlyList<Car> Cars => cars;
     public IReadOnlyList<SceneObject> carShadow => shadows;
 
@@ -22,7 +23,7 @@ public sealed class ShowroomStage(Scene scene, SceneObject spot)
         car.Controller.CustomisationMode = true;
         car.Controller.PlayerWhenShown = car.Controller.Motor.Running = false;
         cars.Add(car);
-        scene.Add(car.Object, spot.Position);
+        spot.Add(car.Object);
         shadows.Add(carsShadowsGroup.Add(ContactShadow.Under(scene.Resources, car.Model.Bounds)));
         particle.Add(car.Object.Add($"particle{row.Word}", Vector3.UnitY).Add(Sparks()));
     }

@@ -24,7 +24,7 @@ public sealed class GarageView
         videoRewardImage = canvas.Button("videoRewardImage", $"{ManagerScript.VideoGift} امتیاز هدیه", Place.TopLeft(206, Margin, 220, 52), Icons.Video);
         videoRewardImage.Caption.Size = 19;
 
-        cameraPanel = canvas.Column(Place.TopLeft(Margin, 92, 56, 124));
+        cameraPanel = canvas.Column(Place.TopLeft(Margin, 92, 56, 192));
         cameraPanel.Object.Name = "cameraPanel";
         rotationCameraCarOneButton = cameraPanel.Button("rotationCameraCarOneButton", "", Place.Tall(56), Icons.Restart);
         mainCameraButton = cameraPanel.Button("mainCameraButton", "", Place.Tall(56), Icons.Eye).Hidden();
@@ -37,9 +37,10 @@ public sealed class GarageView
         applyButton = canvas.Button("applyButton", applyCaption, Place.BottomLeft(Margin, Margin, 260, 76), applyIcon, ButtonStyle.Primary);
         applyButton.Caption.Size = 26;
 
-        (buyTextBackground, message) = canvas.Toast("buyTextBackground");
-        (carLockMessageObject, carLockMessage) = canvas.Toast("carLockMessageObject", place: Place.Top(0, 166, 520, 60));
-        (messageAfterBuyCarObj, var bought) = canvas.Toast("messageAfterBuyCarObj", place: Place.Top(0, 96, 640, 96));
+        var messages = canvas.Column(Place.Top(0, 96, 600, 300), gap: 8);
+        (buyTextBackground, message) = messages.Toast("buyTextBackground", place: Place.Tall(56));
+        (carLockMessageObject, carLockMessage) = messages.Toast("carLockMessageObject", place: Place.Tall(56));
+        (messageAfterBuyCarObj, var bought) = messages.Toast("messageAfterBuyCarObj", place: Place.Tall(96));
         bought.Say("ماشین آزاد شد. بعد از بارگذاری دوباره صحنه می توانید ماشین مورد نظر را انتخاب کنید");
     }
 
