@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Levels;
 using Quennoby.Game.Monetisation;
 using Quennoby.Game.Shell;
 using Quennoby.Services;
@@ -22,6 +23,7 @@ public static class Launcher
         new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
         new(15, SceneNames.TrainingPicker, TrainingPickerScene.Build),
         new(16, SceneNames.ForestLoading, StartupScenes.ForestLoading),
+        new(18, SceneNames.TestingGround, TestingGround.Build),
     ];
 
     /// <summary>A game with its first scene open. The host runs its frames, then disposes it before the store.</summary>

@@ -14,8 +14,10 @@ public sealed class CarTemplateTests
     public void Every_design_stands_level_goes_swerves_and_stops_without_the_aids_that_are_sold(string name)
     {
         var design = CarDesigns.All.Single(design => design.Name == name);
-        using var run = new Proving(car => car.Aids.Abs = car.Aids.Esp = false, template: resources => Car.Build(resources, design, name).Object);
-        Assert.All(run.Car.Object.Get<Car>().Model.Wheels.Index(), wheel => Assert.InRange((wheel.Item.Position - design.Hub(wheel.Index)).Length(), 0, 0.015f));
+        using var run = new Proving(
+            car => car.Aids.Abs = car.Aids.Esp = false, template: resources => Car.Build(resources, design, name).Object);
+        foreach (var (index, wheel) in run.Car.Object.Get<Car>().Model.Wheels.Index())
+            Assert.InRange(Vector3.Distance(wheel.Position, design.Hub(index)), 0, 0.015f);
         Assert.InRange(run.SecondsTo(100), 4, design.IsTruck ? 17 : 13);
         foreach (var steer in new[] { 1, -1, 1, -1, 0 }) run.Hold(new Controls(Throttle: 1, Steer: steer), 1);
         Assert.InRange(run.WorstSlide, 0, 15);

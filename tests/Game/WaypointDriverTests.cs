@@ -81,7 +81,8 @@ public sealed class WaypointDriverTests
     public void A_computer_driver_gets_on_in_spite_of(string trouble, bool byPedals)
     {
         using var rig = new Rig(Proving.Pad);
-        if (trouble == "a wall across the road") rig.Scene.Add("Wall", new(0, 0, 50)).Add(Collider.Box(new(60, 4, 1))).Object.Tag = "Terrain";
+        if (trouble == "a wall across the road")
+            rig.Scene.Add("Wall", new(0, 0, 50)).Add(Collider.Box(new(60, 4, 1))).Object.Tag = "Terrain";
         if (trouble == "a parked car") rig.Scene.Add(Proving.Saloon(), new(0, 0, 50)).Get<CarController>().Enabled = false;
         var (car, path) = (Proving.Saloon(), rig.Scene.Add(Path.Lay("Path", Square)));
         car.Get<CarController>().Enabled = false;

@@ -83,7 +83,8 @@ public sealed class Proving : IDisposable
             return figure();
         });
 
-    public float SecondsTo(float kmh, bool nitrous = false) => Hold(new Controls(Throttle: 1, Nitrous: nitrous), 90, () => Car.Speed >= kmh);
+    public float SecondsTo(float kmh, bool nitrous = false) =>
+        Hold(new Controls(Throttle: 1, Nitrous: nitrous), 90, () => Car.Speed >= kmh);
 
     /// <summary>Where a full stop from 100 km/h ends, seen from where it began.</summary>
     public Vector3 Stop(float steer = 0)

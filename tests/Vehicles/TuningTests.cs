@@ -43,7 +43,8 @@ public sealed class TuningTests
     public void Presets_grip_in_order_and_only_drift_slides()
     {
         var figures = Enum.GetValues<HandlingPreset>().ToDictionary(preset => preset, preset => Proving.Measure(
-            car => car.Object.Scene.App.Shared<VehicleSettings>().Handling = preset, run => (Grip: run.Cornering(), Slide: run.WorstSlide)));
+            car => car.Object.Scene.App.Shared<VehicleSettings>().Handling = preset,
+            run => (Grip: run.Cornering(), Slide: run.WorstSlide)));
         HandlingPreset[] gripping = [HandlingPreset.Simulator, HandlingPreset.Racing, HandlingPreset.Arcade, HandlingPreset.Fun];
         Assert.All(gripping.Zip(gripping.Skip(1)), pair => Assert.True(figures[pair.Second].Grip > figures[pair.First].Grip * 1.1f));
         Assert.All(gripping, preset => Assert.InRange(figures[preset].Slide, 0, 8));
@@ -71,13 +72,15 @@ public sealed class TuningTests
         {
             using var run = new Proving(car =>
             {
-                Axles(car, axle => (axle.Camber, axle.Distance, axle.Target, axle.Spring, axle.Damper) = (End(), End(), End(), End(), End()));
+                Axles(car, axle =>
+                    (axle.Camber, axle.Distance, axle.Target, axle.Spring, axle.Damper) = (End(), End(), End(), End(), End()));
                 (car.TopSpeed, car.Motor.MaxTorque, car.BrakeTorque) = (End(), End(), End());
                 (car.Drivetrain, car.Aids.Tcs, car.Aids.Abs) = ((Drivetrain)random.Next(4), End() > 0, End() > 0);
                 car.Object.Scene.App.Shared<VehicleSettings>().Handling = (HandlingPreset)random.Next(5);
             });
             run.Rolling(70);
-            for (var i = 0; i < 8; i++) run.Hold(new Controls(random.Next(2), random.Next(4) / 3, random.Next(-1, 2), random.Next(5) == 0), 1);
+            for (var i = 0; i < 8; i++)
+                run.Hold(new Controls(random.Next(2), random.Next(4) / 3, random.Next(-1, 2), random.Next(5) == 0), 1);
             run.Hold(new Controls(Handbrake: true), 60, () => run.Car.Speed < 0.01f);
             run.Hold(new Controls(Handbrake: true), 5);
             Assert.True(run.WorstLean < 30 && run.Car.Speed < 0.1f && run.Position.Y is > -0.16f and < 0.35f,

@@ -25,7 +25,7 @@ internal sealed class KeyDriver(Player player)
         var target = scene.Find(name) ?? throw new PlaytestException($"\"{name}\" is not in the scene, or is hidden.");
         var route = target.Find<Game.Levels.Path>()?.Line
             ?? new Route(scene.Shared<Roads>().Way(car.Object.Position, target.Position, car.Object.Forward), closed: false);
-        var pilot = new Pilot(car, route, Pace.Racing with { TopSpeed = kmh, Cornering = 6, Braking = 4.5f });
+        var pilot = new Pilot(car, route, Pace.Racing with { TopSpeed = kmh, Braking = 4.5f });
 
         while (IsAtTheWheel() && !(pilot.HasArrived && (route.Closed || car.Speed < 1)))
         {

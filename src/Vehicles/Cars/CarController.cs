@@ -154,7 +154,8 @@ public sealed class CarController : Component
 
     private float MeasureSlide()
     {
-        var travel = Object.DirectionToLocal(Body.VelocityAt(Object.PointToWorld(new Vector3(0, Body.CentreOfMass.Y, -Chassis.Wheelbase / 2))));
+        var rearAxle = Object.PointToWorld(new Vector3(0, Body.CentreOfMass.Y, -Chassis.Wheelbase / 2));
+        var travel = Object.DirectionToLocal(Body.VelocityAt(rearAxle));
         return travel.Z <= 0 || !Chassis.IsGrounded ? 0 : Turn.Heading(travel) * Maths.Fraction(travel.Length(), 2, 5);
     }
 
@@ -176,6 +177,7 @@ public sealed class CarController : Component
         if (excess == 0) return;
         var yawRate = Vector3.Dot(Body.AngularVelocity, Object.Up);
         var worsening = yawRate * excess < 0 ? -yawRate * Maths.Fraction(MathF.Abs(excess), 0, 15) : 0;
-        Body.AddTorque(Object.Up * ((Maths.Radians(excess) + worsening * 0.2f) * handling.Straightening * Body.Inertia.GetValueOrDefault().Y));
+        var turn = (Maths.Radians(excess) + worsening * 0.2f) * handling.Straightening;
+        Body.AddTorque(Object.Up * (turn * Body.Inertia.GetValueOrDefault().Y));
     }
 }

@@ -17,7 +17,8 @@ public enum HandlingPreset
 /// <param name="Straightening">The strength of that hand.</param>
 /// <param name="Slides">The car is meant to go sideways: it is driven at the rear, and the aids that would stop a slide stand back.</param>
 internal sealed record Handling(
-    float FrontGrip, float RearGrip, float SlideGrip, float Power, float SteerRate, float SlideAllowed, float Straightening, bool Slides = false)
+    float FrontGrip, float RearGrip, float SlideGrip, float Power, float SteerRate,
+    float SlideAllowed, float Straightening, bool Slides = false)
 {
     private static readonly Handling[] Presets =
     [

@@ -1,6 +1,8 @@
 namespace Quennoby.Vehicles;
 
-/// <summary>A line to drive along, as evenly spaced points. On a closed route, indexes wrap; on an open one they stop at the ends.</summary>
+/// <summary>
+/// A line to drive along, as evenly spaced points. On a closed route, indexes wrap; on an open one they stop at the ends.
+/// </summary>
 public sealed class Route
 {
     private const float WantedSpacing = 2;
@@ -53,7 +55,9 @@ public sealed class Route
 
     public int Nearest(Vector3 position) => NearestOf(position, 0, Count - 1);
 
-    /// <summary>Looks only around the last answer, so a car keeps its place where the route crosses itself. It counts on past a lap.</summary>
+    /// <summary>
+    /// Looks only around the last answer, so a car keeps its place where the route crosses itself. It counts on past a lap.
+    /// </summary>
     public int Nearest(Vector3 position, int last) => Closed
         ? NearestOf(position, last - SearchWindow / 4, last + SearchWindow)
         : NearestOf(position, Hold(last - SearchWindow / 4), Hold(last + SearchWindow));
@@ -67,7 +71,11 @@ public sealed class Route
         for (var i = Closed ? 2 * Count : Count - 2; i >= 0; i--)
         {
             var next = speeds[Hold(i + 1)];
-            speeds[Hold(i)] = MathF.Min(speeds[Hold(i)], MathF.Sqrt(next * next + 2 * pace.Braking * Spacing));
+
+            // The grip that a bend takes is not there for braking.
+            var cornering = Maths.Clamp01(next * next / RadiusAt(i) / pace.Cornering);
+            var braking = pace.Braking * (1 - cornering);
+            speeds[Hold(i)] = MathF.Min(speeds[Hold(i)], MathF.Sqrt(next * next + 2 * braking * Spacing));
         }
         return speeds;
     }

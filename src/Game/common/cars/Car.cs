@@ -4,7 +4,9 @@ using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Common;
 
-/// <summary>A whole car: its model on a body with wheels and a controller. It sits on the car's root, and ties the look to the mechanics.</summary>
+/// <summary>
+/// A whole car: its model on a body with wheels and a controller. It sits on the car's root, and ties the look to the mechanics.
+/// </summary>
 public sealed class Car : Component, IWheelModels
 {
     private const float SteeringWheelTurn = 120;

@@ -4,7 +4,9 @@ using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Common;
 
-/// <summary>Every car of the game, fitted out for its role. A feature that lives on a car adds its components in that role's method.</summary>
+/// <summary>
+/// Every car of the game, fitted out for its role. A feature that lives on a car adds its components in that role's method.
+/// </summary>
 public static class CarTemplates
 {
     /// <summary>What a copy of a packaged car has after its template's name.</summary>
@@ -12,8 +14,10 @@ public static class CarTemplates
 
     public static void Register(Resources resources)
     {
-        foreach (var (path, design) in CarRosters.Opponents) resources.AddTemplate(path, () => Opponent(resources, design, CopyName(path)).Object);
-        foreach (var (path, design) in CarRosters.Traffic) resources.AddTemplate(path, () => Traffic(resources, design, CopyName(path)).Object);
+        foreach (var (path, design) in CarRosters.Opponents)
+            resources.AddTemplate(path, () => Opponent(resources, design, CopyName(path)).Object);
+        foreach (var (path, design) in CarRosters.Traffic)
+            resources.AddTemplate(path, () => Traffic(resources, design, CopyName(path)).Object);
     }
 
     /// <summary>Showroom car 1 to 13, to be placed in a scene. Whichever is shown is the player's vehicle.</summary>
@@ -61,7 +65,8 @@ public static class CarTemplates
     }
 
     // The tuning garage sells these, so its cars come without them.
-    private static void FitForGarage(Car car) => car.Controller.Aids.Abs = car.Controller.Aids.Esp = car.Controller.Motor.HasRevLimiter = false;
+    private static void FitForGarage(Car car) =>
+        car.Controller.Aids.Abs = car.Controller.Aids.Esp = car.Controller.Motor.HasRevLimiter = false;
 
     private static Car Players(Resources resources, CarDesign design, string name)
     {

@@ -37,8 +37,8 @@ public sealed record Performance(float Mass, float Torque, float Redline, float 
         [Ox] = new(1650, 290, 5200, 160, 5, RWD, 2600),
         [Ibex] = new(2200, 430, 5000, 170, 5, AWD, 4100),
         [Camel] = new(3800, 800, 3800, 145, 6, RWD, 7400),
-        [Elephant] = new(7200, 2300, 2600, 150, 8, RWD, 16_500),
-        [Rhino] = new(7500, 2300, 2600, 145, 8, RWD, 17_000),
+        [Elephant] = new(7200, 1950, 2600, 150, 8, RWD, 16_500),
+        [Rhino] = new(7500, 1950, 2600, 145, 8, RWD, 17_000),
     };
 
     public static Performance Of(CarDesign design) => Table[design];

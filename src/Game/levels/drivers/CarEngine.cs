@@ -90,7 +90,8 @@ public sealed class CarEngine(Chassis chassis) : Component
     private bool Cast(Vector3 origin, float angle, out RayHit hit)
     {
         var (sin, cos) = MathF.SinCos(Maths.Radians(angle));
-        return Scene.Physics.Raycast(new Ray(origin, Object.DirectionToWorld(new(sin, 0, cos))), sensorLength, out hit, ignore: chassis.Body);
+        var ray = new Ray(origin, Object.DirectionToWorld(new(sin, 0, cos)));
+        return Scene.Physics.Raycast(ray, sensorLength, out hit, ignore: chassis.Body);
     }
 
     private void ApplySteer()

@@ -54,7 +54,9 @@ public sealed class Tyre
 
     internal float Inertia => OwnInertia + DriveInertia;
 
-    /// <summary>A damper alone would let a parked car creep, so a standing tyre remembers how far it has been pushed and pushes back.</summary>
+    /// <summary>
+    /// A damper alone would let a parked car creep, so a standing tyre remembers how far it has been pushed and pushes back.
+    /// </summary>
     internal void Strain(Vector2 roadSpeed)
     {
         var standing = roadSpeed.Length() < SlowestRoll && Slip < 1;

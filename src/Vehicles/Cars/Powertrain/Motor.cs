@@ -1,6 +1,8 @@
 namespace Quennoby.Vehicles;
 
-/// <summary>The engine: its revs and torque curve, and the turbo, nitrous, rev limiter and exhaust flame that can be fitted to it.</summary>
+/// <summary>
+/// The engine: its revs and torque curve, and the turbo, nitrous, rev limiter and exhaust flame that can be fitted to it.
+/// </summary>
 public sealed class Motor
 {
     public const float FullBoost = 30;

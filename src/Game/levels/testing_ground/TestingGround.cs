@@ -1,0 +1,42 @@
+using Quennoby.Art;
+using Quennoby.Game.Common;
+using Quennoby.Vehicles;
+
+namespace Quennoby.Game.Levels;
+
+/// <summary>The scene for trying cars out. No menu leads to it.</summary>
+public static class TestingGround
+{
+    private const int LappingCars = 3;
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var venue = new ProvingGround();
+        foreach (var progress in venue.Build(scene)) yield return 0.8f * progress;
+        scene.AddSky(Weather.Day);
+        scene.Add(Path.Lay("Loop", venue.Course.Line));
+        scene.Add("Spawner", ProvingGround.CarSpot).Add(new MainSpawnerTwo());
+        for (var slot = 0; slot < LappingCars; slot++)
+            AddLappingCar(scene, venue.Course, slot, CarRosters.Opponents[slot].Design, Pace.Racing);
+
+        var camera = scene.AddCarCamera();
+        var controls = new DrivingControls(scene.Canvas("Controls"), camera);
+        var dial = controls.Root.Add("Speed", Panel.Flat(Theme.Panel, Theme.PanelRadius), Place.Top(0, Theme.Margin, 150, 84));
+        dial.Title("کیلومتر بر ساعت", Place.BottomStrip(4, 26), Theme.SmallSize, color: Theme.Muted);
+        dial.Object.Add(new SpeedReadout(dial.Title("", Place.TopStrip(4, 56), 42)));
+        yield return 1;
+    }
+
+    /// <summary>Puts a computer driver on the grid, with a lane of its own round the course.</summary>
+    public static CarEngine AddLappingCar(Scene scene, Course course, int slot, CarDesign design, Pace pace)
+    {
+        var (position, yaw) = course.GridSlot(slot);
+        var car = CarTemplates.Opponent(scene.Resources, design, $"Lapping Car {slot}").Object;
+        var driver = car.Get<CarEngine>();
+        driver.path = scene.Add(Path.Lay($"Lane {slot}", course.Line, course.Locate(position).Offset, position));
+        driver.Enabled = true;
+        car.Get<CoDriver>().Pace = pace;
+        scene.Add(car, position, yaw);
+        return driver;
+    }
+}
