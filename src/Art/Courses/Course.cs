@@ -35,6 +35,9 @@ public sealed class Course
     public int Steps => points.Length;
     public float Step { get; }
 
+    /// <summary>The corners of those pieces, from the start line on.</summary>
+    public IReadOnlyList<Vector3> Line => points;
+
     private Vector3 this[int index] => points[Maths.Wrap(index, points.Length)];
 
     public Vector3 PointAt(float distance, float offset = 0)

@@ -20,12 +20,13 @@ public abstract class Venue
     private protected float Radius { get; }
     private protected abstract RoadLook Road { get; }
     private protected abstract MountainRing Mountains { get; }
+    private protected virtual int[] FencedSides => [-1, 1];
 
     /// <summary>Adds the venue to a scene in slices, for a <see cref="SceneBuilder"/>, and sets the scene's fog.</summary>
     public IEnumerable<float> Build(Scene scene)
     {
         (scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (90, 1900);
-        var grounds = new Grounds(scene.Add(Name), scene.Resources, Course, Reach, new Terrain(Radius, GroundHeight));
+        var grounds = new Grounds(scene.Add(Name), scene.Resources, Course, Reach, new Terrain(Radius, GroundHeight)) { FencedSides = FencedSides };
         yield return 0.15f;
         AddLand(grounds);
         yield return 0.35f;

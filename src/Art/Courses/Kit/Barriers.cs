@@ -18,7 +18,7 @@ internal static class Barriers
         var (course, walls) = (grounds.Course, grounds.Root.Add("Barriers"));
         var pieces = course.Steps / 2;
         var length = course.Length / pieces;
-        foreach (var (i, side) in Enumerable.Range(0, pieces).SelectMany(i => new[] { (i, -1), (i, 1) }))
+        foreach (var (i, side) in Enumerable.Range(0, pieces).SelectMany(i => grounds.FencedSides.Select(side => (i, side))))
         {
             Vector3 from = course.PointAt(i * length, side * grounds.Reach), to = course.PointAt((i + 1) * length, side * grounds.Reach);
             walls.Add("Barrier", (from + to) / 2, Turn.Heading(to - from)).Add(Collider.Box(
@@ -33,7 +33,7 @@ internal static class Barriers
         foreach (var steps in grounds.Stretches)
         {
             var mesh = new MeshBuilder();
-            foreach (var (step, side) in steps.SelectMany(step => new[] { (step, -1), (step, 1) }))
+            foreach (var (step, side) in steps.SelectMany(step => grounds.FencedSides.Select(side => (step, side))))
             {
                 var from = course.PointAt(step * course.Step, side * grounds.Reach);
                 var run = course.PointAt((step + 1) * course.Step, side * grounds.Reach) - from;

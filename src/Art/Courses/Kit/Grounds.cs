@@ -15,6 +15,9 @@ internal sealed class Grounds(SceneObject root, Resources resources, Course cour
     /// <summary>How far the barriers stand from the centre line.</summary>
     public float Reach => reach;
 
+    /// <summary>Where barriers stand: 1 for the right of the road and -1 for the left.</summary>
+    public required int[] FencedSides { get; init; }
+
     public Random Random { get; } = new(course.Steps);
     public Material Matt { get; } = Facets.Matt(resources);
 

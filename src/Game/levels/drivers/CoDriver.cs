@@ -68,12 +68,14 @@ public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
         if (line is not null) (speeds, at) = (line.Speeds(Pace), line.Nearest(Object.Position));
     }
 
-    // The driver steers as hard at any speed, which would make a fast car weave and a dodging one spin.
+    // The driver steers as hard at any speed and pulls as hard in any bend, which would make a fast car weave and run wide.
     private void SteadyTheWheel(float speed)
     {
         driver.maxSteerAngle = fullSteer * MathF.Min(1, SteadyFrom / MathF.Max(1, speed));
         var most = Steering.LockAt(speed, chassis.Wheelbase);
         chassis.FrontLeft.SteerAngle = chassis.FrontRight.SteerAngle = Math.Clamp(chassis.FrontLeft.SteerAngle, -most, most);
+        var cornering = Maths.Fraction(MathF.Abs(chassis.Body.AngularVelocity.Y * speed), 3, 6);
+        chassis.FrontLeft.MotorTorque = chassis.FrontRight.MotorTorque *= 1 - 0.7f * cornering;
     }
 
     private float BendSpeed(float speed)

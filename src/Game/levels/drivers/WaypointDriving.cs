@@ -10,7 +10,7 @@ public static class WaypointDriving
         var chassis = car.Get<Chassis>();
         var driver = car.Add(new CarEngine(chassis)
         {
-            maxSteerAngle = MathF.Min(55, 15 * chassis.Wheelbase),
+            maxSteerAngle = MathF.Min(46, 15 * chassis.Wheelbase),
             turnSpeed = 12,
             maxBrakeTorque = chassis.LockingTorque,
             centerOfMass = chassis.Body.CentreOfMass,
