@@ -25,7 +25,7 @@ public sealed class TestingGroundTests
 
         var line = new Route(venue.Course.Line, closed: true);
         var places = cars.Select(car => line.Nearest(car.Position) - line.Count).ToArray();
-        var secondsAllowed = 5 * line.Length / (66 / Maths.Kmh);
+        var secondsAllowed = 5 * line.Length / (68 / Maths.Kmh);
         while (places.Min() < 5 * line.Count && rig.App.Clock.Time < secondsAllowed)
         {
             rig.App.Frame(0.1f);

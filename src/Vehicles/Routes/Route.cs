@@ -53,6 +53,10 @@ public sealed class Route
         return BendReach * Spacing / MathF.Max(turn, 1e-4f);
     }
 
+    /// <summary>One over the radius as seen from above, positive in a right turn.</summary>
+    public float CurvatureAt(int index) =>
+        Vector3.Cross(DirectionAt(index - BendReach), DirectionAt(index + BendReach)).Y / (2 * BendReach * Spacing);
+
     public int Nearest(Vector3 position) => NearestOf(position, 0, Count - 1);
 
     /// <summary>

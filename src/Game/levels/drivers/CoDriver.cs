@@ -10,6 +10,7 @@ namespace Quennoby.Game.Levels;
 public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
 {
     private const float SteadyFrom = 20;
+    private const float SwingDamping = 1.3f;
     private const float Creep = 2.5f;
     private const float QueueingPatience = 4;
     private const float LostAfter = 14;
@@ -73,8 +74,12 @@ public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
     {
         driver.maxSteerAngle = fullSteer * MathF.Min(1, SteadyFrom / MathF.Max(1, speed));
         var most = Steering.LockAt(speed, chassis.Wheelbase);
-        chassis.FrontLeft.SteerAngle = chassis.FrontRight.SteerAngle = Math.Clamp(chassis.FrontLeft.SteerAngle, -most, most);
-        var cornering = Maths.Fraction(MathF.Abs(chassis.Body.AngularVelocity.Y * speed), 3, 6);
+        var yawRate = chassis.Body.AngularVelocity.Y;
+        var swing = line is null ? 0 : (yawRate - speed * line.CurvatureAt(at)) * Maths.Fraction(speed, 8, 16);
+        var angle = chassis.FrontLeft.SteerAngle - swing * SwingDamping * chassis.Wheelbase;
+        chassis.FrontLeft.SteerAngle = chassis.FrontRight.SteerAngle = Math.Clamp(angle, -most, most);
+
+        var cornering = Maths.Fraction(MathF.Abs(yawRate * speed), 3, 6);
         chassis.FrontLeft.MotorTorque = chassis.FrontRight.MotorTorque *= 1 - 0.7f * cornering;
     }
 
