@@ -1,4 +1,5 @@
 using Quennoby.Art;
+using Quennoby.Game.Monetisation;
 
 namespace Quennoby.Game.Common;
 
@@ -10,6 +11,7 @@ public static class PackagedResources
         Skies.Register(resources);
         CarNoises.Register(resources);
         People.Register(resources);
+        NotificationManager.Register(resources);
         Pictures.Register(resources);
         CityResources.Register(resources);
         CarTemplates.Register(resources);

@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 
 namespace Quennoby.Game.Shell;
 
@@ -20,6 +21,8 @@ public static class GameModeScene
 
         var notice = canvas.Dialog("firstTimePanel", "کیفیت گرافیک", 700, 400, Icons.Info);
         var close = notice.CloseButton();
+        scene.Add(new PushStarter());
+        scene.Add(new showStandardAds());
         var loading = LoadingBar.Build(canvas);
 
         var manager = scene.Add(new GameModeManager

@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 
 namespace Quennoby.Game.Shell;
 
@@ -22,6 +23,7 @@ public static class SelectLevelScene
         var title = canvas.ScreenTitle("");
         var cards = canvas.Row(Place.Top(0, 104, 4 * CardWidth + 3 * Gap, CardHeight), Gap);
         RaceSizeRow.Build(canvas, Place.BottomRight(Theme.Margin, Theme.Margin, 560, 72));
+        scene.Add(new StandardBanner2());
         var loading = LoadingBar.Build(canvas);
 
         var menu = scene.Add(new SelectLevelManager

@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 
 namespace Quennoby.Game.Shell;
 
@@ -15,6 +16,9 @@ public static class SettingScene
         canvas.TopShade();
         canvas.BackButton().OnClick(() => scene.App.Scenes.Load(SceneNames.GameMode));
         canvas.ScreenTitle("تنظیمات");
+        scene.Add(new NotificationManager());
+        canvas.Button("createNotification", "آزمایش اعلان", Place.TopLeft(Theme.Margin, Theme.Margin, 200, 52), Icons.Bell)
+            .OnClick(scene.Add(new CreateNotification()).createNotificationAction);
         OptionsPanel.Build(canvas, [backdrop.Camera], [backdrop.Extras]);
     }
 }

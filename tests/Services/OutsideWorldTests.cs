@@ -1,0 +1,113 @@
+using Quennoby.Desktop;
+using Quennoby.Game.Monetisation;
+using Quennoby.Services;
+
+namespace Quennoby.Tests;
+
+public sealed class OutsideWorldTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly LoopbackServer server = new();
+    private readonly List<Link> opened = [];
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Music_and_a_billboard_arrive_and_the_billboard_is_cached()
+    {
+        var (speaker, board) = (new Speaker(), new Model(new MeshBuilder().Box(default, Vector3.One).Build(), new Material()));
+        using var rig = Start($$"""{ "musicAddress": "{{server.Address}}/mp3", "billboardOneAddress": "{{server.Address}}/jpeg" }""");
+        rig.Scene.Add(new AudioDownloader { audioSource = rig.Scene.Add(speaker) });
+        rig.Scene.Add(new LoadTextureByImageLoader { billBoardOne = board, billBoardTwo = board });
+        Until(rig, () => speaker.IsPlaying && board.Material!.Texture is not null);
+        Assert.InRange(speaker.Sound!.Seconds, 1, 1.1f);
+        Assert.Contains(speaker.Sound.Samples, sample => sample > 0.01f);
+        Assert.True(board.Material!.Texture![3, 3] is { R: > 0.9f, B: < 0.1f });
+
+        server.Dispose();
+        var again = rig.App.Downloads.Picture(speaker, $"{server.Address}/jpeg", cached: true);
+        Until(rig, () => again.IsDone);
+        Assert.True(again.Succeeded(out _));
+    }
+
+    [Theory]
+    [InlineData("SERVER/missing", "404")]
+    [InlineData("SERVER/stalled", "too long")]
+    [InlineData("SERVER/endless", "more than")]
+    [InlineData("SERVER/garbage", "decoded")]
+    [InlineData("http://127.0.0.1:1/", "ConnectionError")]
+    [InlineData("file:///track.mp3", "Only http")]
+    public void A_failed_download_logs_one_line(string address, string reason)
+    {
+        using var rig = Start($$"""{ "musicAddress": "{{address.Replace("SERVER", server.Address)}}" }""");
+        if (reason == "too long") rig.App.Downloads.TimeLimit = TimeSpan.FromSeconds(0.5);
+        rig.Scene.Add(new AudioDownloader { audioSource = new Speaker() });
+        Until(rig, () => rig.Lines.Count > 0);
+        Assert.Contains(reason, Assert.Single(rig.Lines));
+    }
+
+    [Fact]
+    public void A_search_is_escaped_and_hides_its_key_and_leaving_gives_a_download_up()
+    {
+        using var rig = Start($$"""
+            { "driveApiBase": "{{server.Address}}/echo", "driveApiKey": "secret", "driveSearchName": "a&b",
+              "driveDownloadBase": "{{server.Address}}/stalled" }
+            """);
+        rig.Scene.Add(new CloudDriveSearcher());
+        rig.Scene.Add(new CloudDriveTextDownloader { myObject = rig.Scene.Add("Switched") });
+        Until(rig, () => rig.Lines.Count > 0);
+        Assert.EndsWith("q=name='a%26b'&key=***", Assert.Single(rig.Lines));
+        rig.App.Scenes.Reload();
+        rig.Frames(3);
+        Assert.Contains("given up", Assert.Single(rig.Lines[1..]));
+    }
+
+    [Fact]
+    public void Ids_are_escaped_and_unsafe_links_refused()
+    {
+        using var rig = Start("""{ "contactLink": "file:///program" }""");
+        rig.Scene.Add(new FirstStoreIntent()).Like("a&b#c");
+        Assert.False(rig.App.Links.OpenContact());
+        Assert.Equal("firststore://details?id=a%26b%23c", Assert.Single(opened).Address);
+    }
+
+    [Fact]
+    public void Malformed_settings_give_a_message_and_every_default()
+    {
+        using var rig = Start("{ oops");
+        Assert.Contains("not valid JSON", Assert.Single(rig.Lines));
+        Assert.All(Enum.GetValues<Setting>(), setting => Assert.NotNull(rig.App.Settings[setting]));
+    }
+
+    [Fact]
+    public void The_gallery_saves_true_pictures_and_never_overwrites()
+    {
+        using var rig = Start("{}");
+        var picture = new Texture(2, 2, [0xFF102030, 0xFF0510F0, 0xFF000000, 0xFFFFFFFF]);
+        var (first, second) = (rig.App.Gallery.Save(picture, "Image.png"), rig.App.Gallery.Save(picture, "Image.png"));
+        Assert.NotEqual(first.Path, second.Path);
+        Assert.Equal(picture.Pixels, new MediaDecoder().Picture(File.ReadAllBytes(second.Path))!.Pixels);
+    }
+
+    private static void Until(Rig rig, Func<bool> done) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        rig.Frames();
+        return done();
+    }, TimeSpan.FromSeconds(40)));
+
+    private Rig Start(string settings)
+    {
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), settings);
+        return new Rig(_ => { }, host: Host.In(folder) with { Decoder = new MediaDecoder(), Open = Record });
+    }
+
+    private bool Record(Link link)
+    {
+        opened.Add(link);
+        return true;
+    }
+}
