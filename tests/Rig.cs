@@ -1,12 +1,16 @@
+using Quennoby.Game.Monetisation;
+using Quennoby.Services;
+
 namespace Quennoby.Tests;
 
 /// <summary>A running game of one scene that the test builds itself. Disposing it fails the test if a callback threw.</summary>
 public sealed class Rig : IDisposable
 {
-    public Rig(Action<Scene> build, int seed = 1)
+    public Rig(Action<Scene> build, int seed = 1, Host? host = null)
     {
         var log = new Log(Lines.Add);
         App = new App([new SceneEntry(0, "Rig", Build)], new Store(log), log, seed);
+        App.AddServices(host ?? new Host(), HouseAdverts.All);
         App.Scenes.Open("Rig");
 
         IEnumerable<float> Build(Scene scene)
