@@ -47,7 +47,7 @@ public sealed class CarWidgets
     private Widget AddDetails(Widget group, CarDesign design)
     {
         var details = group.Group($"{car.Token}Details");
-        details.Picture("Logo", null, Place.TopRight(18, 14, 52, 52));
+        details.Picture("Logo", Emblems.Of(group.Object.Scene.Resources, design), Place.TopRight(18, 14, 52, 52));
         details.Title(design.DisplayName, Place.TopRight(82, 14, 190, 52), 30, TextAlign.Right);
         details.Label($"{car.Number} از {ShowroomCar.Roster.Count}", Place.TopLeft(20, 14, 90, 52), Theme.SmallSize, TextAlign.Left, Theme.Muted);
 
