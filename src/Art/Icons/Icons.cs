@@ -51,7 +51,7 @@ public static class Icons
     public static readonly Outline Steering = Line("O12 12 9.3 M3.5 10.5Q12 8 20.5 10.5 M12 13v8") + Outline.Circle(12, 11.8f, 3);
     public static readonly Outline Fuel = Line("M5 20.5V3.5h10v17 M3 20.5h14 M5 10.5h10 M15 13.5h2.5V17C17.5 19.5 21 19.5 21 17V9l-3-3");
     public static readonly Outline Gauge = Line("M12 14l4.5-5.5 O12 14 1") + Outline.Arc(12, 14, 9.5f, 150, 390).Stroked(2);
-    public static readonly Outline Bolt = Solid("M13.5 3L6 13.3h5.5L10.5 21 18 10.7h-5.5z");
+    public static readonly Outline Bolt = Solid("M13.5 3L12.5 10.7H18L10.5 21l1-7.7H6z");
     public static readonly Outline Touch =
         Line("M3 9h7v7H3z M14 9h7v7h-7z") + Outline.Parse("M7.8 10.7v3.6L5 12.5z M16.2 10.7v3.6L19 12.5z");
     public static readonly Outline Tilt =

@@ -13,6 +13,7 @@ internal static class CarEffects
         root.Add(new CarAudio(car, Sounds(resources, NoteOf(car))));
         root.Add(new TyreEffects(car, EffectMaterials.Smoke(resources), EffectMaterials.SkidMark(resources)));
         root.Add(new ExhaustFlames(car, EffectMaterials.Flame(resources), model.Mounts.Exhausts));
+        root.Add(ContactShadow.Under(resources, model.Bounds)).Add(new GroundShadow(car.Chassis, model.Wheels, model.WheelRadius));
         root.Add(new Dents(car, () => model.Dentable));
     }
 

@@ -22,6 +22,9 @@ public sealed class ShowroomStage(Scene scene, SceneObject spot)
         car.Object.Active = false;
         car.Controller.CustomisationMode = true;
         car.Controller.PlayerWhenShown = car.Controller.Motor.Running = false;
+
+        // The showroom has shadows of its own, which the lowest quality turns off.
+        car.Object.All<GroundShadow>().Single().Object.Active = false;
         cars.Add(car);
         spot.Add(car.Object);
         shadows.Add(carsShadowsGroup.Add(ContactShadow.Under(scene.Resources, car.Model.Bounds)));
