@@ -18,7 +18,7 @@ public sealed class Mixer
                 if (speaker is not { NeedsMixing: true, Sound: { } sound }) continue;
 
                 // The world falls silent while it is paused; music and the widgets' sounds do not.
-                var paused = speaker.Range is not null && (app.Clock.IsFrozen || app.Clock.Scale == 0);
+                var paused = speaker.Range is not null && app.Clock.IsPaused;
                 Add(speaker, sound, paused ? Vector2.Zero : Placed(speaker, listener) * speaker.Volume * Volume, stereo);
             }
         }

@@ -17,6 +17,7 @@ public sealed class Clock
     /// <summary>Holds game time whatever the scale, for something that lies over the whole game.</summary>
     public bool IsFrozen { get; set; }
 
+    public bool IsPaused => IsFrozen || Scale == 0;
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public float RealDelta { get; private set; }

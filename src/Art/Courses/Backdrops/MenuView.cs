@@ -37,7 +37,7 @@ public sealed class MenuView
     /// <summary>A mountain road high above a city. It faces the setting sun.</summary>
     public static MenuView Overlook() => new(new Overlook(), 0, -2.4f, 14, new(7, 2.5f, 5.2f), new(13, -4.5f), Drifts.Leaves);
 
-    public static MenuView PitLane() => new(new Circuit(), -47, 18.6f, 172, new(-3.6f, 1.5f, -7.8f), new(15, 3), Drifts.Confetti);
+    public static MenuView PitLane() => new(new Circuit(), -47, 18.6f, 172, new(-3.8f, 1.6f, -8.4f), new(18.5f, -2.5f), Drifts.Confetti);
 
     /// <summary>Open farmland under a wide sky, with the car low in the picture.</summary>
     public static MenuView Vista() => new(new Meadow(), 0, -1.6f, 148, new(1.2f, 1.3f, -10.5f), new(13, 9.5f), Drifts.Balloons);

@@ -51,7 +51,7 @@ public sealed class Button : Widget
 
         if (primary) brush.Halo(area, Theme.Accent.Faded(0.16f + 0.2f * highlight), Radius, 14);
         brush.Fill(area, Rgba.Lerp(fill, Rgba.White with { A = fill.A }, primary ? 0.14f : 0.04f), fill * 0.92f, Radius);
-        if (!primary) brush.Border(area, Rgba.Lerp(Theme.Line, Theme.Accent, highlight), Radius, 1 + highlight / 2);
+        if (!primary) brush.Border(area, Rgba.Lerp(Theme.Line, Theme.Text.Faded(0.6f), highlight), Radius, 1 + highlight / 2);
 
         Caption.Color = primary ? Theme.OnAccent : Interactable ? Theme.Text : Theme.Muted.Faded(0.55f);
         if (Icon is not null) DrawIcon(brush, Icon, IconColor ?? (HasCaption && !primary && Interactable ? Theme.Accent : Caption.Color));
