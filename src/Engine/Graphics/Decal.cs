@@ -25,7 +25,8 @@ public static class Decal
             if (Vector3.Dot(normal, toViewer) < LeastFacing) continue;
             face = Inside(face, toBox);
             var corners = Array.ConvertAll(face, corner => overlay.Vertex(
-                corner.Position + corner.Normal * Lift, corner.Normal, Vector3.Transform(corner.Position, toBox).AsVector2() + new Vector2(0.5f)));
+                corner.Position + corner.Normal * Lift, corner.Normal,
+                    Vector3.Transform(corner.Position, toBox).AsVector2() + new Vector2(0.5f)));
             for (var corner = 2; corner < corners.Length; corner++) overlay.Join(corners[0], corners[corner - 1], corners[corner]);
         }
         return overlay.Build();

@@ -5,7 +5,9 @@ namespace Quennoby.Art;
 /// <summary>What only shows from near by: shut lines, handles, mirrors, wipers, pipes and a design's own fittings.</summary>
 internal static class BodyDetails
 {
-    private const float Gap = 0.009f;
+    // Wide and faint, because a thin black line breaks into dashes on screen.
+    private const float Gap = 0.016f;
+    private static readonly Rgba Shade = Rgba.Grey(0.62f);
 
     public static void Add(Coachwork car, CarLayout layout)
     {
@@ -29,7 +31,8 @@ internal static class BodyDetails
     private static void AddDoors(Coachwork car)
     {
         var (design, form) = (car.Design, car.Form);
-        var start = design.IsTruck ? form.CabinFoot(2).Z : MathF.Min(form.CabinFoot(2).Z + 0.04f, design.Wheelbase / 2 - form.ArchRadius - 0.09f);
+        var start = design.IsTruck ? form.CabinFoot(2)
+            .Z : MathF.Min(form.CabinFoot(2).Z + 0.04f, design.Wheelbase / 2 - form.ArchRadius - 0.09f);
         var end = form.DoorEnd;
         var (sill, rearAxle) = (design.IsTruck ? 0.36f : 0.12f, -design.Wheelbase / 2);
         Shut(At(start, 1.02f), At(start, sill), At(end + 0.04f, sill), At(end, 1.02f));
@@ -47,7 +50,8 @@ internal static class BodyDetails
         void Shut(params Vector2[] points)
         {
             for (var i = 1; i < points.Length; i++)
-                car.Lay(WheelArches.Clear(car, form.Tub.Wall.Trace(Skin.Side, Outlines.Line(points[i - 1], points[i], Gap))), car.Trim, Seam);
+                car.Lay(WheelArches.Clear(car, form.Tub.Wall.Trace(Skin.Side, Outlines.Line(points[i - 1], points[i], Gap))), car.Paint,
+                    Shade);
         }
 
         void Handle(float z)
@@ -64,7 +68,7 @@ internal static class BodyDetails
         Shut(new(edge, form.CabinFoot(1).Z), new(edge * 0.8f, car.Design.Front));
         if (car.Design.Kind is CarKind.Saloon or CarKind.Coupe) Shut(new(edge * 0.92f, form.CabinFoot(4).Z), new(edge * 0.88f, form.Rear));
 
-        void Shut(Vector2 from, Vector2 to) => car.Lay(deck.Trace(Skin.Top, Outlines.Line(from, to, Gap)), car.Trim, Seam);
+        void Shut(Vector2 from, Vector2 to) => car.Lay(deck.Trace(Skin.Top, Outlines.Line(from, to, Gap)), car.Paint, Shade);
     }
 
     private static void AddMirror(Coachwork car)
@@ -88,11 +92,11 @@ internal static class BodyDetails
     private static void AddWipers(Coachwork car)
     {
         foreach (var (from, to) in new[] { (-0.85f, -0.15f), (0.05f, 0.7f) })
-            car.WholeTrim.Paint(Black).Beam(OnScreen(from, 0.05f), OnScreen(to, 0.11f), 0.012f, 0.012f);
+            car.WholeTrim.Paint(Black).Beam(OnScreen(from, 0.02f), OnScreen(to, 0.07f), 0.012f, 0.012f);
 
         Vector3 OnScreen(float across, float level)
         {
-            var point = Place.Over(car.Form.Cabin.Wall.At(Skin.Unrolled, new(MathF.Abs(across), level)), 0.02f).Position;
+            var point = Place.Over(car.Form.Cabin.Wall.At(Skin.Unrolled, new(MathF.Abs(across), level)), 0.008f).Position;
             return point with { X = float.CopySign(point.X, across) };
         }
     }
@@ -115,14 +119,16 @@ internal static class BodyDetails
     {
         var (design, form) = (car.Design, car.Form);
         if (design.Has(Fittings.Sunroof))
-            car.Lay(form.Cabin.Top.Trace(Skin.Top, Outlines.Box(-1, 0.36f, form.RoofFront - 0.68f, form.RoofFront - 0.28f)), car.Paint, Rgba.Grey(0.08f));
+            car.Lay(form.Cabin.Top.Trace(Skin.Top, Outlines.Box(-1, 0.36f, form.RoofFront - 0.68f, form.RoofFront - 0.28f)), car.Paint,
+                Rgba.Grey(0.08f));
         if (design.Has(Fittings.Stripes)) AddStripes(car);
         if (design.Has(Fittings.BonnetVents)) AddVents(car);
         if (design.Has(Fittings.Lip)) AddLip(car);
         if (design.Has(Fittings.Aerial)) car.WholeTrim.Paint(Black).Beam(Roof(0, 0.14f, 0), Roof(0, 0.32f, 0.24f), 0.008f, 0.008f);
         if (!design.Has(Fittings.RoofRails)) return;
         var x = form.RoofHalfWidth - 0.12f;
-        car.Chrome.Paint(Reflector).Tube(0.018f, Roof(x, 0.16f, -0.01f), Roof(x, 0.24f, 0.05f), Roof(x, 0.55f, 0.045f), Roof(x, 0.85f, 0.05f), Roof(x, 0.92f, -0.01f));
+        car.Chrome.Paint(Reflector).Tube(0.018f, Roof(x, 0.16f, -0.01f), Roof(x, 0.24f, 0.05f), Roof(x, 0.55f, 0.045f),
+            Roof(x, 0.85f, 0.05f), Roof(x, 0.92f, -0.01f));
 
         Vector3 Roof(float across, float along, float above)
         {
@@ -138,7 +144,8 @@ internal static class BodyDetails
         Stripe(form.Tub.Top, form.Rear, form.CabinRear);
         Stripe(form.Cabin.Top, form.Rear, form.Cowl);
 
-        void Stripe(Skin skin, float from, float to) => car.Lay(skin.Trace(Skin.Top, Outlines.Box(0.03f, 0.19f, from, to)), car.Trim, Rgba.Grey(0.93f));
+        void Stripe(Skin skin, float from, float to) =>
+            car.Lay(skin.Trace(Skin.Top, Outlines.Box(0.03f, 0.19f, from, to)), car.Trim, Rgba.Grey(0.93f));
     }
 
     private static void AddVents(Coachwork car)

@@ -91,12 +91,15 @@ internal sealed class BodyForm
     public float RoofHeight(float x, float z)
     {
         float along = (z - float.Lerp(RoofFront, RoofRear, 0.45f)) / (RoofFront - RoofRear) * 2, across = x / RoofHalfWidth;
+        // Unchecked, the arch of a short roof would sink a long rear window into the deck.
+        along = Math.Clamp(along, -1.15f, 1.15f);
         return design.Height - (0.012f + 0.04f * design.Roundness) * along * along - (0.02f + 0.03f * design.Roundness) * across * across;
     }
 
     /// <summary>The underside, which rises toward both ends.</summary>
     public float SillHeight(float z) => design.IsTruck ? profile.Sill
-        : profile.Sill + 0.03f * Maths.Fraction(z, design.Wheelbase / 2, design.Front) + 0.1f * Maths.Fraction(z, -design.Wheelbase / 2, Rear);
+        : profile.Sill + 0.03f * Maths.Fraction(z, design.Wheelbase / 2, design.Front)
+            + 0.1f * Maths.Fraction(z, -design.Wheelbase / 2, Rear);
 
     /// <summary>The height of a level of the tub's side.</summary>
     public float HeightAt(float z, float level) => float.Lerp(SillHeight(z), DeckHeight(HalfWidth, z), level);

@@ -13,7 +13,8 @@ internal sealed class CarLayout
             MathF.Min(design.Height - 1, design.Profile.Belt - 0.36f),
             MathF.Min(form.Cowl - 1.08f, form.RoofFront - 0.48f));
         Driver = new Place(hip);
-        Eye = new Place(hip + new Vector3(0, 0.74f, -0.06f));
+        // In a low car the seat alone would leave the eye behind the dashboard.
+        Eye = new Place(new Vector3(hip.X, MathF.Max(hip.Y + 0.74f, design.Profile.Belt + 0.23f), hip.Z - 0.06f));
         SteeringWheel = new Place(hip + new Vector3(0, 0.38f, 0.46f), pitch: design.IsTruck ? 35 : 20);
         Headlight = new Place(wall.At(Skin.Unrolled, design.Face.Head.Area.At(0.35f, 0.5f)).Position + new Vector3(0, 0, 0.05f));
         Neon = new Place(new Vector3(0, 0.03f, (design.Front + design.Rear) / 2));
@@ -56,7 +57,8 @@ internal sealed class CarLayout
         var plate = wall.At(form.FromTail, new(0, highPlate ? 0.64f : 0.34f)).Position;
         RearPlate = new Place(plate with { X = 0, Z = plate.Z - (design.Kind == CarKind.Army ? 0.11f : 0.02f) });
         Badge = Place.Over(wall.At(form.FromTail, highPlate ? new(0.58f, 0.4f) : new(0, 0.62f)), 0.02f);
-        Spoiler = new Place(hasBoot ? new(0, form.DeckHeight(0, form.Rear + 0.28f), form.Rear + 0.28f) : OnRoof(form, form.RoofRear + 0.16f));
+        Spoiler = new Place(hasBoot ? new(0, form.DeckHeight(0, form.Rear + 0.28f), form.Rear + 0.28f)
+            : OnRoof(form, form.RoofRear + 0.16f));
         Freight = new Place(design.Kind == CarKind.Pickup
             ? new(0, LoadBed.Floor(design), (form.CabinRear + form.Rear) / 2)
             : OnRoof(form, float.Lerp(form.RoofFront, form.RoofRear, 0.6f)));
@@ -80,7 +82,8 @@ internal sealed class CarLayout
         Spoiler = new Place(OnRoof(form, form.RoofRear + 0.25f));
         Freight = new Place(new Vector3(0, deck + 0.14f, (form.Rear + design.Rear) / 2 - 0.2f));
         Exhausts = design.Has(Fittings.Stacks)
-            ? [.. new[] { -1, 1 }.Select(side => new Place(new Vector3(side * (half - 0.2f), design.Height + 0.2f, form.Rear - 0.16f), pitch: -90))]
+            ? [.. new[] { -1,
+                1 }.Select(side => new Place(new Vector3(side * (half - 0.2f), design.Height + 0.2f, form.Rear - 0.16f), pitch: -90))]
             : [new Place(new Vector3(-0.3f, lamps - 0.16f, design.Rear + 0.1f), 180)];
         Boxes =
         [

@@ -27,4 +27,5 @@ internal sealed class CarShape
 
 /// <summary>One mesh for each material of a body.</summary>
 internal sealed record CarMeshes(
-    Mesh Paint, Mesh Trim, Mesh Chrome, Mesh Glass, Mesh Head, Mesh Tail, Mesh Reverse, Mesh LeftIndicators, Mesh RightIndicators, Mesh Plates);
+    Mesh Paint, Mesh Trim, Mesh Chrome, Mesh Glass, Mesh Head, Mesh Tail, Mesh Reverse, Mesh LeftIndicators, Mesh RightIndicators,
+    Mesh Plates);

@@ -7,8 +7,10 @@ internal sealed class Fascia(Coachwork car)
 {
     private readonly CarDesign design = car.Design;
     private readonly Skin wall = car.Form.Tub.Wall;
-    private readonly End nose = new(Skin.Unrolled, new(car.Form.HalfWidth, car.Form.HeightAt(car.Design.Front - 0.2f, 1) - car.Design.Profile.Sill));
-    private readonly End tail = new(car.Form.FromTail, new(car.Form.HalfWidth, car.Design.Profile.Deck - car.Form.SillHeight(car.Form.Rear)));
+    private readonly End nose = new(Skin.Unrolled,
+        new(car.Form.HalfWidth, car.Form.HeightAt(car.Design.Front - 0.2f, 1) - car.Design.Profile.Sill));
+    private readonly End tail = new(car.Form.FromTail,
+        new(car.Form.HalfWidth, car.Design.Profile.Deck - car.Form.SillHeight(car.Form.Rear)));
 
     public void Add()
     {
@@ -97,16 +99,19 @@ internal sealed class Fascia(Coachwork car)
         }
 
         // The bands stop at the wheel arches, which are cut later, so they must be cut here too.
-        Skin Band(Skin overhang, float from, float to) => WheelArches.Clear(car, overhang.Trace(Skin.Unrolled, Outlines.Box(0, 99, from, to)));
+        Skin Band(Skin overhang, float from, float to) =>
+            WheelArches.Clear(car, overhang.Trace(Skin.Unrolled, Outlines.Box(0, 99, from, to)));
     }
 
     private void AddIntakes(bool sporty)
     {
-        Print(nose, sporty ? Patch.Across(0.54f, 0.44f, 0.08f, 0.34f) : Patch.Across(0.46f, 0.52f, 0.1f, 0.28f), 0.025f, car.Trim, Black, 2);
+        Print(nose, sporty ? Patch.Across(0.54f, 0.44f, 0.08f, 0.34f) : Patch.Across(0.46f, 0.52f, 0.1f, 0.28f), 0.025f, car.Trim, Black,
+            2);
         if (!car.Fine) return;
         if (sporty)
         {
-            Print(nose, new(new(0.64f, 0.11f), new(0.58f, 0.36f), new(0.96f, 0.44f), new Vector2(0.96f, 0.11f)), 0.025f, car.Trim, Black, 2);
+            Print(nose, new(new(0.64f, 0.11f), new(0.58f, 0.36f), new(0.96f, 0.44f), new Vector2(0.96f, 0.11f)), 0.025f, car.Trim, Black,
+                2);
             Print(nose, new(0.63f, 0.94f, 0.24f, 0.265f), 0, car.Trim, Steel, 3);
             Print(tail, Patch.Across(0.84f, 0.72f, 0, 0.2f), 0.02f, car.Trim, Seam, 2);
         }

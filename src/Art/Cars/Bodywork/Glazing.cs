@@ -45,7 +45,8 @@ internal static class Glazing
             return;
         }
         var rounding = 0.025f + 0.05f * car.Design.Roundness;
-        var frame = wall.Cut(Skin.Unrolled, Outlines.Rounded(area.Grown(0.016f / scale.X, 0.016f / scale.Y).Corners, rounding + 0.01f, scale));
+        var frame = wall.Cut(Skin.Unrolled,
+            Outlines.Rounded(area.Grown(0.016f / scale.X, 0.016f / scale.Y).Corners, rounding + 0.01f, scale));
         var glass = frame.Cut(Skin.Unrolled, Outlines.Rounded(area.Corners, rounding, scale));
         var bright = side && car.Design.Has(Fittings.BrightWindows);
         AddFrame(car, frame, bright ? car.Chrome : car.Trim, bright ? CarColors.Chrome : CarColors.Seam);
@@ -65,7 +66,8 @@ internal static class Glazing
         void Pillar(float z, float width)
         {
             var lean = upright ? 0 : 0.07f;
-            var strip = glass.Cut(Skin.Side, Outlines.Line(new(z + lean * 0.2f, design.Profile.Belt - 0.1f), new(z - lean, design.Height), width));
+            var strip = glass.Cut(Skin.Side,
+                Outlines.Line(new(z + lean * 0.2f, design.Profile.Belt - 0.1f), new(z - lean, design.Height), width));
             AddFrame(car, strip, upright ? car.Paint : car.Trim, upright ? Rgba.White : CarColors.Seam);
         }
     }

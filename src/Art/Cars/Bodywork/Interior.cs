@@ -16,7 +16,8 @@ internal static class Interior
         AddSeat(car, hip with { X = -hip.X }, 0.48f);
         if (hasRearSeats) AddSeat(car, new(form.HalfWidth * 0.36f, hip.Y, back + 0.36f), form.HalfWidth * 0.72f);
         var mirror = new Vector3(0, float.Lerp(design.Profile.Belt, design.Height, 0.78f), form.RoofFront + 0.04f);
-        if (!design.IsTruck) car.WholeTrim.Paint(Plastic).Box(mirror, new(0.19f, 0.05f, 0.02f)).Beam(mirror, mirror + new Vector3(0, 0.07f, 0.02f), 0.015f, 0.015f);
+        if (!design.IsTruck) car.WholeTrim.Paint(Plastic).Box(mirror, new(0.19f, 0.05f, 0.02f))
+            .Beam(mirror, mirror + new Vector3(0, 0.07f, 0.02f), 0.015f, 0.015f);
     }
 
     public static Mesh SteeringWheel()

@@ -16,11 +16,13 @@ internal static class LoadBed
         car.Trim.Paint(CarColors.Plastic).Face([.. rim.Select(point => point with { Y = floor })]);
         if (!car.Fine) return;
 
-        for (var x = 0.09f; x < half; x += 0.18f) car.Trim.Paint(CarColors.Steel).Between(new(x - 0.02f, floor, rear), new(x + 0.02f, floor + 0.015f, front));
+        for (var x = 0.09f; x < half; x += 0.18f)
+            car.Trim.Paint(CarColors.Steel).Between(new(x - 0.02f, floor, rear), new(x + 0.02f, floor + 0.015f, front));
         car.Lay(form.Tub.Wall.Trace(Skin.Side, Outlines.Box(front + 0.04f, front + 0.07f, 0, 3)), car.Trim, CarColors.Black);
         float deck = car.Design.Profile.Deck, roof = car.Design.Height, side = half + 0.03f;
         car.Trim.Paint(CarColors.Plastic).Tube(0.024f, new(side, deck, front), new(side - 0.1f, roof, front), new(0, roof, front));
-        car.Trim.Tube(0.02f, new(side - 0.08f, roof - 0.12f, front), new(side, deck + 0.16f, front - 0.5f), new(side, deck + 0.16f, rear + 0.05f), new(side, deck - 0.02f, rear));
+        car.Trim.Tube(0.02f, new(side - 0.08f, roof - 0.12f, front), new(side, deck + 0.16f, front - 0.5f),
+            new(side, deck + 0.16f, rear + 0.05f), new(side, deck - 0.02f, rear));
         for (var x = 0.15f; x < half - 0.15f; x += 0.3f) car.Trim.Tube(0.012f, new(x, deck, front), new(x, roof, front));
 
         Vector3 Rim(float x, float z) => new(x, form.DeckHeight(x, z), z);

@@ -12,7 +12,8 @@ internal sealed class Loft
     public Loft((float Level, Plan Plan)[] slices, int sideSteps, bool fine, Func<Vector2, float, Vector3> place, Func<float, float> unroll)
     {
         float[] end = fine ? [0, 0.4f, 0.72f, 1, 1.25f, 1.5f, 1.75f] : [0, 1, 1.5f];
-        float[] columns = [.. end, .. Enumerable.Range(0, sideSteps + 1).Select(step => 2 + step / (float)sideSteps), .. end.Reverse().Select(at => 5 - at)];
+        float[] columns = [.. end, .. Enumerable.Range(0, sideSteps + 1).Select(step => 2 + step / (float)sideSteps),
+            .. end.Reverse().Select(at => 5 - at)];
         var unrolled = Array.ConvertAll(columns, round => unroll(round));
         foreach (var (level, plan) in slices)
         {

@@ -13,7 +13,8 @@ internal static class Outlines
 
     /// <summary>Clockwise.</summary>
     public static Vector2[] Ellipse(Vector2 centre, Vector2 radii, int sides = 12) =>
-        [.. Enumerable.Range(0, sides).Select(side => float.SinCosPi(2f * side / sides)).Select(at => centre + radii * new Vector2(at.SinPi, at.CosPi))];
+        [.. Enumerable.Range(0,
+            sides).Select(side => float.SinCosPi(2f * side / sides)).Select(at => centre + radii * new Vector2(at.SinPi, at.CosPi))];
 
     /// <summary>Rounds every corner off by a length, where <paramref name="scale"/> is the length of a unit along each axis.</summary>
     public static Vector2[] Rounded(Vector2[] corners, float by, Vector2 scale)
@@ -23,7 +24,8 @@ internal static class Outlines
         for (var i = 0; i < corners.Length; i++)
         {
             var corner = corners[i];
-            Vector2 before = Toward(corner, corners[Maths.Wrap(i - 1, corners.Length)]), after = Toward(corner, corners[(i + 1) % corners.Length]);
+            Vector2 before = Toward(corner, corners[Maths.Wrap(i - 1, corners.Length)]),
+                after = Toward(corner, corners[(i + 1) % corners.Length]);
             points.Add(before);
             if (by > 0.028f) points.Add(corner * 0.42f + (before + after) * 0.29f);
             points.Add(after);

@@ -3,7 +3,7 @@ namespace Quennoby.Art;
 /// <summary>Flattens a skin, so that an outline can be drawn on it.</summary>
 internal delegate Vector2 SkinView(Vertex vertex);
 
-/// <summary>A curved panel of the right half of a car, as convex faces. Windows and arches are cut from it and lamps traced on it.</summary>
+/// <summary>A curved panel of the right half of a car, as convex faces. Windows are cut from it and lamps traced on it.</summary>
 internal sealed class Skin(List<Vertex[]> faces)
 {
     /// <summary>z and y.</summary>

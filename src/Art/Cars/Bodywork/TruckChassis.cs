@@ -15,7 +15,8 @@ internal static class TruckChassis
         var (design, form) = (car.Design, car.Form);
         float deck = Deck(design), axle = -design.Wheelbase / 2;
         car.Trim.Paint(Seam).Between(new(0.28f, deck - 0.3f, design.Rear + 0.05f), new(0.42f, deck, form.Rear + 0.1f));
-        car.Trim.Between(new(0, design.WheelRadius - 0.1f, axle - 0.12f), new(form.HalfWidth - 0.3f, design.WheelRadius + 0.1f, axle + 0.12f));
+        car.Trim.Between(new(0, design.WheelRadius - 0.1f, axle - 0.12f),
+            new(form.HalfWidth - 0.3f, design.WheelRadius + 0.1f, axle + 0.12f));
         car.Trim.Paint(Plastic).Between(new(0, deck - 0.2f, design.Rear + 0.1f), new(0.3f, deck - 0.04f, form.Rear));
         AddTank(car, form.Rear - 0.2f, axle + design.WheelRadius + 0.3f);
         AddRearLamps(car);
@@ -33,7 +34,8 @@ internal static class TruckChassis
         var axis = new Vector3(car.Form.HalfWidth - radius - 0.04f, Deck(car.Design) - radius - 0.06f, 0);
         car.Chrome.Paint(Chrome * 0.9f).Cylinder(axis with { Z = rear }, axis with { Z = front }, radius, sides: car.Fine ? 12 : 6);
         if (!car.Fine) return;
-        foreach (var z in new[] { rear + 0.2f, front - 0.25f }) car.Trim.Paint(Seam).Cylinder(axis with { Z = z }, axis with { Z = z + 0.05f }, radius + 0.008f);
+        foreach (var z in new[] { rear + 0.2f, front - 0.25f })
+            car.Trim.Paint(Seam).Cylinder(axis with { Z = z }, axis with { Z = z + 0.05f }, radius + 0.008f);
     }
 
     private static void AddRearLamps(Coachwork car)
@@ -50,10 +52,13 @@ internal static class TruckChassis
     private static void AddCargoBox(Coachwork car)
     {
         var (design, form) = (car.Design, car.Form);
-        Vector3 low = new(0, Deck(design) + 0.1f, design.Rear + 0.03f), high = new(form.HalfWidth + 0.03f, design.Height + 0.5f, form.Rear - 0.1f);
+        Vector3 low = new(0, Deck(design) + 0.1f, design.Rear + 0.03f),
+            high = new(form.HalfWidth + 0.03f, design.Height + 0.5f, form.Rear - 0.1f);
         car.WholeTrim.Paint(Rgba.Hex(0xE9EAE6)).Between(low with { X = -high.X }, high);
-        car.Paint.Paint(Rgba.White).Between(new(high.X - 0.01f, low.Y + 0.3f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.62f, high.Z - 0.05f));
-        car.Trim.Paint(Seam).Box(new(high.X - 0.33f, low.Y - 0.38f, -design.Wheelbase / 2 - design.WheelRadius - 0.1f), new(0.58f, 0.76f, 0.02f));
+        car.Paint.Paint(Rgba.White)
+            .Between(new(high.X - 0.01f, low.Y + 0.3f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.62f, high.Z - 0.05f));
+        car.Trim.Paint(Seam).Box(new(high.X - 0.33f, low.Y - 0.38f, -design.Wheelbase / 2 - design.WheelRadius - 0.1f),
+            new(0.58f, 0.76f, 0.02f));
         if (!car.Fine) return;
         car.Paint.Between(new(high.X - 0.01f, low.Y + 0.68f, low.Z + 0.05f), new(high.X + 0.012f, low.Y + 0.74f, high.Z - 0.05f));
         var frame = car.Chrome.Paint(Reflector);
@@ -62,7 +67,8 @@ internal static class TruckChassis
             frame.Beam(new(high.X, y, low.Z - 0.03f), new(high.X, y, high.Z + 0.03f), 0.06f, 0.09f);
             foreach (var z in new[] { low.Z, high.Z }) frame.Beam(new(0, y, z), new(high.X, y, z), 0.055f, 0.085f);
         }
-        foreach (var z in new[] { low.Z, high.Z }) frame.Between(new(high.X - 0.04f, low.Y, z - 0.025f), new(high.X + 0.025f, high.Y, z + 0.025f));
+        foreach (var z in new[] { low.Z, high.Z })
+            frame.Between(new(high.X - 0.04f, low.Y, z - 0.025f), new(high.X + 0.025f, high.Y, z + 0.025f));
         frame.Tube(0.016f, new(0.2f, low.Y, low.Z - 0.03f), new(0.2f, high.Y, low.Z - 0.03f));
         frame.Box(new(0.32f, low.Y + 0.5f, low.Z - 0.03f), new(0.24f, 0.035f, 0.02f));
         car.Trim.Paint(Seam).Between(low - new Vector3(0, 0, 0.004f), new(0.01f, high.Y, low.Z));
@@ -75,7 +81,8 @@ internal static class TruckChassis
         car.WholeTrim.Paint(Steel).Cylinder(new(0, deck, axle + 0.35f), new(0, deck + 0.13f, axle + 0.35f), 0.38f, 0.46f, 10);
         car.Trim.Between(new(0, deck, axle + 1), new(0.5f, deck + 0.03f, car.Form.Rear - 0.05f));
         var steps = car.Fine ? 6 : 3;
-        for (var step = 0; step < steps; step++) car.Paint.Paint(Rgba.White).Beam(Guard(step), Guard(step + 1), design.WheelWidth * 2 + 0.08f, 0.035f);
+        for (var step = 0; step < steps; step++)
+            car.Paint.Paint(Rgba.White).Beam(Guard(step), Guard(step + 1), design.WheelWidth * 2 + 0.08f, 0.035f);
 
         Vector3 Guard(int step)
         {
@@ -87,10 +94,12 @@ internal static class TruckChassis
     private static void AddDeflector(Coachwork car)
     {
         var form = car.Form;
-        float foot = car.Design.Height - 0.06f, front = form.RoofFront - 0.55f, rear = form.RoofRear + 0.06f, half = form.RoofHalfWidth - 0.12f;
+        float foot = car.Design.Height - 0.06f, front = form.RoofFront - 0.55f, rear = form.RoofRear + 0.06f,
+            half = form.RoofHalfWidth - 0.12f;
         // A prism is drawn out along z, so it is turned to lie across the cab.
         using (car.Paint.At(default, Turn.Yaw(-90)))
-            car.Paint.Paint(Rgba.White).Prism([new(rear, foot), new(rear, foot + 0.52f), new(rear + 0.45f, foot + 0.48f), new(front - 0.25f, foot + 0.25f), new(front, foot)], -half, 0);
+            car.Paint.Paint(Rgba.White).Prism([new(rear, foot), new(rear, foot + 0.52f), new(rear + 0.45f, foot + 0.48f),
+                new(front - 0.25f, foot + 0.25f), new(front, foot)], -half, 0);
     }
 
     private static void AddCabFittings(Coachwork car)
@@ -99,7 +108,8 @@ internal static class TruckChassis
         var post = form.CabinFoot(2);
         var mirror = post + new Vector3(0.22f, 0.36f, 0.02f);
         car.Trim.Paint(Plastic).Pad(mirror, new(0.17f, 0.42f, 0.09f), 0.03f);
-        car.Trim.Tube(0.014f, post, mirror - new Vector3(0, 0.3f, 0), mirror + new Vector3(0, 0.3f, 0), post + new Vector3(-0.05f, 0.72f, -0.12f));
+        car.Trim.Tube(0.014f, post, mirror - new Vector3(0, 0.3f, 0), mirror + new Vector3(0, 0.3f, 0),
+            post + new Vector3(-0.05f, 0.72f, -0.12f));
         car.Chrome.Paint(Reflector).Plate(mirror - new Vector3(0, 0, 0.047f), Vector3.UnitX * 0.12f, Vector3.UnitY * 0.35f);
         var step = design.Wheelbase / 2 + form.ArchRadius + 0.1f;
         foreach (var level in new[] { 0.06f, 0.22f })
@@ -122,6 +132,7 @@ internal static class TruckChassis
     private static void AddStack(Coachwork car, Vector3 tip)
     {
         var foot = tip with { Y = Deck(car.Design) };
-        car.Chrome.Paint(Chrome).Cylinder(foot, tip, 0.06f, sides: 8).Cylinder(foot + new Vector3(0, 0.3f, 0), foot + new Vector3(0, 1.4f, 0), 0.11f, sides: 8);
+        car.Chrome.Paint(Chrome).Cylinder(foot, tip, 0.06f, sides: 8)
+            .Cylinder(foot + new Vector3(0, 0.3f, 0), foot + new Vector3(0, 1.4f, 0), 0.11f, sides: 8);
     }
 }

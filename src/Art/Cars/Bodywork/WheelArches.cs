@@ -17,7 +17,8 @@ internal static class WheelArches
         car.Trim.Paint(CarColors.Black).Box(
             new(Inner(car) / 2, floor, (design.Front + form.Rear) / 2), new(Inner(car), 0.1f, design.Front - form.Rear - 0.7f));
         if (!design.IsTruck)
-            car.Trim.Box(new(form.HalfWidth / 2 - 0.04f, floor, 0), new(form.HalfWidth - 0.08f, 0.1f, design.Wheelbase - 2 * form.ArchRadius));
+            car.Trim.Box(new(form.HalfWidth / 2 - 0.04f, floor, 0),
+                new(form.HalfWidth - 0.08f, 0.1f, design.Wheelbase - 2 * form.ArchRadius));
         if (car.Fine) return;
         WheelMeshes.AddSimple(car.Trim, design, design.Hub(1));
         WheelMeshes.AddSimple(car.Trim, design, design.Hub(3));
@@ -30,7 +31,8 @@ internal static class WheelArches
         return skin;
     }
 
-    private static float[] Axles(CarDesign design) => design.IsTruck ? [design.Wheelbase / 2] : [design.Wheelbase / 2, -design.Wheelbase / 2];
+    private static float[] Axles(CarDesign design) =>
+        design.IsTruck ? [design.Wheelbase / 2] : [design.Wheelbase / 2, -design.Wheelbase / 2];
 
     private static float Inner(Coachwork car) => car.Form.HalfWidth - car.Design.WheelWidth - 0.16f;
 
@@ -40,7 +42,8 @@ internal static class WheelArches
         var steps = car.Design.Kind == CarKind.Army ? 3 : car.Fine ? 10 : 4;
         if (steps == 3) radius *= 1.14f;
         var arc = Enumerable.Range(0, steps + 1).Select(step => float.SinCosPi(step / (float)steps))
-            .Select(at => new Vector2(axle - radius * at.CosPi, MathF.Max(car.Design.WheelRadius + radius * at.SinPi, Foot(axle - radius * at.CosPi) + 0.01f)));
+            .Select(at => new Vector2(axle - radius * at.CosPi,
+                MathF.Max(car.Design.WheelRadius + radius * at.SinPi, Foot(axle - radius * at.CosPi) + 0.01f)));
         return [new(axle - radius, Foot(axle - radius) + drop), .. arc, new(axle + radius, Foot(axle + radius) + drop)];
 
         float Foot(float z) => car.Form.SillHeight(z);

@@ -159,7 +159,7 @@ public static class CarDesigns
 
     public static readonly CarDesign Wolf = new("Wolf", "گرگ", CarKind.Coupe, 0x1560C9, RimSets.Mesh)
     {
-        Size = new(4.56f, 1.83f, 1.35f, 2.76f, 0.8f, 0.34f),
+        Size = new(4.56f, 1.83f, 1.39f, 2.76f, 0.8f, 0.34f),
         Profile = new(0.15f, 0.72f, 0.92f, 0.98f, 1.44f, 2.14f, 3.16f, 3.98f),
         Face = new(HeadLamps.Twin, Grilles.Comb, TailLamps.Slim, Bumper.Sport),
         Fittings = DarkRoof | Lip | BonnetVents,
@@ -169,8 +169,8 @@ public static class CarDesigns
 
     public static readonly CarDesign Cheetah = new("Cheetah", "یوز", CarKind.Coupe, 0xD0171E, RimSets.Petal)
     {
-        Size = new(4.26f, 1.88f, 1.24f, 2.52f, 0.94f, 0.34f),
-        Profile = new(0.14f, 0.63f, 0.87f, 0.97f, 1.2f, 2, 2.72f, 3.8f),
+        Size = new(4.26f, 1.88f, 1.31f, 2.52f, 0.94f, 0.34f),
+        Profile = new(0.14f, 0.63f, 0.86f, 0.96f, 1.2f, 2, 2.72f, 3.8f),
         Face = new(HeadLamps.Teardrop, Grilles.Mouth, TailLamps.Rings, Bumper.Sport),
         Fittings = Stripes,
         Roundness = 1,
@@ -181,8 +181,8 @@ public static class CarDesigns
 
     public static readonly CarDesign Shark = new("Shark", "کوسه", CarKind.Coupe, 0x0F6B5C, RimSets.Split)
     {
-        Size = new(4.7f, 1.91f, 1.28f, 2.76f, 0.96f, 0.35f),
-        Profile = new(0.14f, 0.66f, 0.91f, 0.96f, 1.66f, 2.42f, 3.16f, 4.3f),
+        Size = new(4.7f, 1.91f, 1.35f, 2.76f, 0.96f, 0.35f),
+        Profile = new(0.14f, 0.66f, 0.89f, 0.95f, 1.66f, 2.42f, 3.16f, 4.3f),
         Face = new(HeadLamps.Feline, Grilles.Oval, TailLamps.Bar, Bumper.Sport),
         Fittings = BonnetVents | BrightWindows | Lip,
         Roundness = 0.95f,

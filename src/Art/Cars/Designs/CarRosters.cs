@@ -10,7 +10,8 @@ public static class CarRosters
         [Sparrow, Finch, Kestrel, Camel, Ox, Stallion, Ibex, Heron, Starling, Goshawk, Swan, Cheetah, Peacock];
 
     /// <summary>The tuning garage's cars, first to eleventh.</summary>
-    public static readonly IReadOnlyList<CarDesign> Garage = [Wolf, Swan, Stork, Hare, Shark, Kestrel, Sparrow, Lark, Stallion, Swallow, Heron];
+    public static readonly IReadOnlyList<CarDesign> Garage =
+        [Wolf, Swan, Stork, Hare, Shark, Kestrel, Sparrow, Lark, Stallion, Swallow, Heron];
 
     /// <summary>Car classes 1 to 12.</summary>
     public static readonly IReadOnlyList<CarDesign> Workshop =

@@ -48,5 +48,6 @@ internal static class HeadLamps
         new(0.52f, 1.04f, 0.17f, 0.31f), 0.03f, Black, new(Main, 0.05f, 0.36f), new(Main, 0.39f, 0.7f), new(Indicator, 0.74f, 0.95f));
 
     public static readonly LampCluster HaulageRound = new(
-        new(0.46f, 1.02f, 0.15f, 0.3f), 0.05f, Black, Lens.Disc(Main, 0.18f), Lens.Disc(Main, 0.5f), new(Indicator, 0.74f, 0.94f, 0.2f, 0.8f));
+        new(0.46f, 1.02f, 0.15f, 0.3f), 0.05f, Black, Lens.Disc(Main, 0.18f), Lens.Disc(Main, 0.5f),
+            new(Indicator, 0.74f, 0.94f, 0.2f, 0.8f));
 }

@@ -19,8 +19,10 @@ internal readonly record struct Patch(Vector2 InnerBottom, Vector2 InnerTop, Vec
     public Vector2 At(float across, float up) =>
         Vector2.Lerp(Vector2.Lerp(InnerBottom, OuterBottom, across), Vector2.Lerp(InnerTop, OuterTop, across), up);
 
-    public Patch Part(float from, float to, float bottom = 0, float top = 1) => new(At(from, bottom), At(from, top), At(to, top), At(to, bottom));
+    public Patch Part(float from, float to, float bottom = 0, float top = 1) =>
+        new(At(from, bottom), At(from, top), At(to, top), At(to, bottom));
 
     public Patch Grown(float x, float y) =>
-        new(InnerBottom + new Vector2(-x, -y), InnerTop + new Vector2(-x, y), OuterTop + new Vector2(x, y), OuterBottom + new Vector2(x, -y));
+        new(InnerBottom + new Vector2(-x, -y), InnerTop + new Vector2(-x, y), OuterTop + new Vector2(x, y),
+            OuterBottom + new Vector2(x, -y));
 }

@@ -1,6 +1,6 @@
 namespace Quennoby.Art;
 
-/// <summary>The dark, soft patch right under a car, which sets it on the ground in the shade, at night and at every quality level.</summary>
+/// <summary>The soft patch under a car, which sets it on the ground in the shade, at night and at every quality level.</summary>
 public static class ContactShadow
 {
     public static SceneObject Under(Resources resources, Box3 car)

@@ -32,7 +32,8 @@ public static class FreightBox
         }
         foreach (var end in (float[])[-1, 1])
         {
-            mesh.Paint(Wood * 0.72f).BothSides(() => mesh.Box(middle + size * new Vector3(0.47f, 0, 0.47f * end), size * new Vector3(0.1f, 1.02f, 0.1f)));
+            mesh.Paint(Wood * 0.72f)
+                .BothSides(() => mesh.Box(middle + size * new Vector3(0.47f, 0, 0.47f * end), size * new Vector3(0.1f, 1.02f, 0.1f)));
             mesh.Paint(Strap).Box(middle + Vector3.UnitZ * size.Z * 0.22f * end, new(size.X + 0.02f, size.Y + 0.02f, 0.06f));
         }
         return mesh.Build();

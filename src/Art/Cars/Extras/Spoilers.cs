@@ -69,6 +69,7 @@ public static class Spoilers
 
     private static void Stays(MeshBuilder mesh, float x, params Vector2[] upAndForward) => mesh.Paint(Stay).BothSides(() =>
     {
-        foreach (var (from, to) in upAndForward.Zip(upAndForward.Skip(1))) mesh.Beam(new(x, from.X, from.Y), new(x, to.X, to.Y), 0.022f, 0.07f);
+        foreach (var (from, to) in upAndForward.Zip(upAndForward.Skip(1)))
+            mesh.Beam(new(x, from.X, from.Y), new(x, to.X, to.Y), 0.022f, 0.07f);
     });
 }

@@ -1,6 +1,6 @@
 namespace Quennoby.Art;
 
-/// <summary>Tyres and rims, centred on the hub and showing their face toward +x. They are drawn lying face up, then stood on edge.</summary>
+/// <summary>Tyres and rims, centred on the hub and facing +x. They are drawn lying face up, then stood on edge.</summary>
 internal static class WheelMeshes
 {
     private const int Sides = 18;
@@ -61,7 +61,8 @@ internal static class WheelMeshes
         var inner = 1 - set.Lip;
         mesh.Lathe([new(1.02f, -0.02f), new(1, 0.02f), new(inner, -0.03f)], Sides);
         if (set.Spokes > 0) mesh.Paint(Rgba.Grey(0.4f)).Lathe([new(inner, -0.03f), new(inner - 0.03f, -Depth - 0.02f)], Sides);
-        mesh.Paint(Rgba.White).Lathe([new(set.Disc, Face(set, set.Disc) + 0.01f), new(0.2f, set.Dome + 0.02f)], set.Disc > 0.4f ? Sides : 10);
+        mesh.Paint(Rgba.White).Lathe([new(set.Disc, Face(set, set.Disc) + 0.01f), new(0.2f, set.Dome + 0.02f)],
+            set.Disc > 0.4f ? Sides : 10);
         mesh.Paint(Rgba.Grey(0.6f)).Lathe([new(0.21f, set.Dome + 0.01f), new(0.15f, set.Dome + 0.07f), new(0, set.Dome + 0.08f)], 8);
         Around(mesh.Paint(Rgba.White), set.Spokes, () => Array.ForEach(set.Sweeps, sweep => AddSpoke(mesh, set, sweep)));
         Around(mesh.Paint(Rgba.Grey(0.06f)), set.Holes, () => AddSpot(mesh, set, 0.8f - set.HoleSize * 0.85f, set.HoleSize, 10));
