@@ -13,7 +13,8 @@ public class CarModelTests
         {
             var car = CarBuilder.Build(resources, design);
             var vertices = car.Root.All<Model>().SelectMany(model => model.Mesh.Vertices);
-            Assert.True(vertices.All(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())), $"{design} has a bad vertex");
+            Assert.True(
+                vertices.All(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())), $"{design} has a bad vertex");
 
             var body = car.Bounds.Grown(0.4f);
             var mounts = car.Mounts;

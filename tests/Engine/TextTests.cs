@@ -19,7 +19,8 @@ public class TextTests
     [InlineData("\uFB56ب", "\uFE90\uFB56")]
     [InlineData("الف\r\nب\n", "\uFED2\uFEDF\uFE8D\n\u0628")]
     [InlineData("ب😀", "😀\u0628")]
-    public void The_shaper_joins_letters_and_reverses_only_Persian(string typed, string shaped) => Assert.Equal(shaped, Fa.faConvert(typed));
+    public void The_shaper_joins_letters_and_reverses_only_Persian(string typed, string shaped) =>
+        Assert.Equal(shaped, Fa.faConvert(typed));
 
     [Theory]
     [InlineData("GT (2)", "GT (2)")]
@@ -33,9 +34,11 @@ public class TextTests
     public void Both_fonts_have_every_sign_that_the_shaper_makes()
     {
         const string Letters = "ابپتثجچحخدذرزژسشصضطظعغفقکگلمنوهیآ\u064A\u0629\u0649\u0624\u0623\u0625\u0643\u0626";
-        var signs = Letters.SelectMany(letter => Fa.faConvert($"{letter} {letter}ب ب{letter} ب{letter}ب 0123456789")).Concat("\uFEFB\uFEFC");
+        var signs =
+            Letters.SelectMany(letter => Fa.faConvert($"{letter} {letter}ب ب{letter} ب{letter}ب 0123456789")).Concat("\uFEFB\uFEFC");
         Assert.All(signs.Where(sign => sign != ' ').Distinct(), sign =>
-            Assert.All([Font.Regular, Font.Bold], font => Assert.True(font.Has(sign) && font[sign].Outline.Contours.Count > 0, $"{(int)sign:X}")));
+            Assert.All([Font.Regular, Font.Bold], font =>
+                Assert.True(font.Has(sign) && font[sign].Outline.Contours.Count > 0, $"{(int)sign:X}")));
     }
 
     [Theory]

@@ -8,7 +8,8 @@ internal sealed class Monkey(Player player)
     // Longer than any splash, countdown or advert that leaves nothing to tap.
     private const int DeadEndSeconds = 30;
 
-    private static readonly Key[] Keys = [Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.Shift, Key.C, Key.L, Key.R, Key.Escape];
+    private static readonly Key[] Keys =
+        [Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.Shift, Key.C, Key.L, Key.R, Key.Escape];
     private static readonly string[] Phrases = ["سلام", "GT 2000", "تهران (۲۰) X", "%s{0}\\", "ممممممممممممممممممممممممممممممممممممممممم"];
 
     private readonly Random random = player.Random;

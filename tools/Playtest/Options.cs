@@ -42,7 +42,8 @@ internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bo
     }
 
     private static Vector2? SizeOf(string text) =>
-        text.Split('x') is [var across, var up] && int.TryParse(across, out var width) && int.TryParse(up, out var height) && width > 0 && height > 0
+        text.Split('x') is [var across, var up] && int.TryParse(across, out var width) && int.TryParse(up, out var height) && width > 0
+            && height > 0
             ? new Vector2(width, height)
             : null;
 }

@@ -13,7 +13,9 @@ try
     using var window = options.HasWindow ? Window.Open((int)options.Size.X, (int)options.Size.Y, new Log(Console.WriteLine)) : null;
     foreach (var path in options.Scripts)
     {
-        using (var player = new Player(Console.WriteLine, options.Seed, options.Data, window) { Size = options.Size, DrawsOnlyShots = options.OnlyShots })
+        using (var player = new Player(
+            Console.WriteLine, options.Seed, options.Data, window)
+        { Size = options.Size, DrawsOnlyShots = options.OnlyShots })
             Script.Load(path).Play(player);
         Console.WriteLine($"{path}: passed");
     }

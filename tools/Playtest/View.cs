@@ -21,7 +21,8 @@ public sealed class View
         Objects.Where(node => node.IsLive && TakesPointer(node) && IsEnabled(node)).Select(TargetOf).OfType<Target>();
 
     public IEnumerable<Wording> Texts =>
-        Objects.Where(node => node.IsLive).SelectMany(node => DisplaysOn(node).Where(display => ((Component)display).Enabled && IsShown(node)))
+        Objects.Where(node => node.IsLive)
+            .SelectMany(node => DisplaysOn(node).Where(display => ((Component)display).Enabled && IsShown(node)))
             .Select(display => display.Wording).Where(wording => wording.Visual.Length > 0);
 
     private IEnumerable<SceneObject> Objects => app.Scene.Root.Subtree().Concat(app.Scenes.Lasting.Root.Subtree());
@@ -56,7 +57,8 @@ public sealed class View
         node.Subtree().Where(below => below.IsLive).SelectMany(DisplaysOn).Select(display => display.Wording.Typed).FirstOrDefault("");
 
     private IEnumerable<SceneObject> Named(string name) =>
-        Objects.Where(node => node.Name == name).Concat(Objects.Where(node => DisplaysOn(node).Any(display => Reads(display.Wording, name))));
+        Objects.Where(node => node.Name == name)
+            .Concat(Objects.Where(node => DisplaysOn(node).Any(display => Reads(display.Wording, name))));
 
     private static bool Reads(Wording wording, string text) =>
         wording.Typed == text || (wording.Typed == wording.Visual && wording.Visual == Fa.faConvert(text));
@@ -88,7 +90,8 @@ public sealed class View
     private IEnumerable<Vector2> PointsOn(SceneObject node)
     {
         if (node.Find<Widget>() is { } widget) return Aims.Select(aim => (widget.Bounds.Corner + widget.Bounds.Size * aim) * app.Ui.Scale);
-        var centres = node.All<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Object.PointToWorld(collider.Centre));
+        var centres =
+            node.All<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Object.PointToWorld(collider.Centre));
         return centres.Select(centre => app.Scene.Stage.MainCamera?.ToScreen(centre)).OfType<Vector2>();
     }
 

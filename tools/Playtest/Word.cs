@@ -6,7 +6,8 @@ namespace Quennoby.Playtest;
 public readonly partial record struct Word(string Text, bool IsQuoted)
 {
     public float Number =>
-        float.TryParse(Text, out var number) && float.IsFinite(number) ? number : throw new PlaytestException($"\"{Text}\" is not a number.");
+        float.TryParse(Text, out var number) && float.IsFinite(number)
+            ? number : throw new PlaytestException($"\"{Text}\" is not a number.");
 
     /// <summary>5 is a whole number, 5.0 a float, and "5" or anything else a text.</summary>
     public StoredValue Value =>

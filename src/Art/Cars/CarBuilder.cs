@@ -78,8 +78,11 @@ public sealed class CarBuilder
         var face = wheel.Add("Tyre", yaw: hub.X < 0 ? 180 : 0);
         var tyre = WheelMeshes.Tyre(resources, design, twin: design.IsTruck && hub.Z < 0);
         face.Add(new Model(tyre, CarMaterials.Trim(resources)) { DrawnUpTo = NearRange });
-        rims.Include(face.Add(new Model(WheelMeshes.Rim(resources, design, design.Rim), null) { DrawnUpTo = NearRange,
-            CastsShadow = false }));
+        rims.Include(face.Add(new Model(WheelMeshes.Rim(resources, design, design.Rim), null)
+        {
+            DrawnUpTo = NearRange,
+            CastsShadow = false
+        }));
         return wheel;
     }
 

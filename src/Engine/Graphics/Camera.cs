@@ -39,7 +39,8 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 screenPoint)
     {
         var across = (screenPoint / App.Display.Size * 2 - Vector2.One) * new Vector2(Aspect, 1);
-        if (FlatHeight is { } height) return new Ray(Object.Position + Object.DirectionToWorld(new(across * height / 2, 0)), Object.Forward);
+        if (FlatHeight is { } height)
+            return new Ray(Object.Position + Object.DirectionToWorld(new(across * height / 2, 0)), Object.Forward);
         return new Ray(Object.Position, Object.DirectionToWorld(new(across * MathF.Tan(Maths.Radians(FieldOfView / 2)), 1)).Unit());
     }
 

@@ -46,6 +46,7 @@ public sealed class Mesh
             var face = Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner);
             foreach (var index in indices.Slice(i, 3)) vertices[index].Normal += face;
         }
-        foreach (ref var vertex in vertices[firstVertex..]) vertex.Normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : vertex.Normal.Unit();
+        foreach (ref var vertex in vertices[firstVertex..])
+            vertex.Normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : vertex.Normal.Unit();
     }
 }

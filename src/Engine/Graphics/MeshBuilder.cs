@@ -110,7 +110,8 @@ public sealed class MeshBuilder
     {
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices) Vertex(vertex.Position, vertex.Normal, vertex.Uv, Rgba.Unpack(vertex.Color) * Color);
-        for (var i = 0; i < mesh.Indices.Length; i += 3) Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            Join(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;
     }
 

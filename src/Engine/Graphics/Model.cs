@@ -1,17 +1,23 @@
 namespace Quennoby.Engine;
 
-/// <summary>Draws a mesh at its object's pose. An object carries one for each of its materials; one with no material is not drawn.</summary>
+/// <summary>
+/// Draws a mesh at its object's pose. An object carries one for each of its materials; one with no material is not drawn.
+/// </summary>
 public sealed class Model(Mesh mesh, Material? material) : Component
 {
     public Mesh Mesh { get; set => Change(ref field, value); } = mesh;
     public Material? Material { get; set => Change(ref field, value); } = material;
 
-    /// <summary>A promise that the object stays where it is and the mesh as it is while it shows, so it may be merged with others.</summary>
+    /// <summary>
+    /// A promise that the object stays where it is and the mesh as it is while it shows, so it may be merged with others.
+    /// </summary>
     public bool IsScenery { get; init; }
 
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>Drawn only while the camera is at least this far away. With <see cref="DrawnUpTo"/>, this swaps in a simpler version.</summary>
+    /// <summary>
+    /// Drawn only while the camera is at least this far away. With <see cref="DrawnUpTo"/>, this swaps in a simpler version.
+    /// </summary>
     public float DrawnFrom { get; init; }
 
     /// <summary>Drawn only while the camera is nearer than this. The lower quality levels shorten both distances alike.</summary>

@@ -33,7 +33,8 @@ public static class Solids
     }
 
     /// <summary>A capped cylinder, or a cone when the far radius differs.</summary>
-    public static MeshBuilder Cylinder(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? farRadius = null, int sides = 12)
+    public static MeshBuilder Cylinder(
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, float? farRadius = null, int sides = 12)
     {
         var length = Vector3.Distance(from, to);
         var far = farRadius ?? radius;
@@ -52,11 +53,14 @@ public static class Solids
     public static MeshBuilder Ellipsoid(this MeshBuilder mesh, Vector3 centre, Vector3 radii, int sides = 12)
     {
         var rings = Math.Max(2, sides / 2);
-        var profile = Enumerable.Range(0, rings + 1).Select(ring => float.SinCosPi(ring / (float)rings)).Select(at => new Vector2(at.SinPi, -at.CosPi));
+        var profile = Enumerable.Range(0, rings + 1).Select(ring => float.SinCosPi(ring / (float)rings))
+            .Select(at => new Vector2(at.SinPi, -at.CosPi));
         using (mesh.At(centre, scale: radii)) return mesh.Lathe([.. profile], sides);
     }
 
-    /// <summary>Turns a profile of (radius, height) points, listed upward along the outside, round the y axis. Repeat a point for a crease.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, height) points, listed upward along the outside, round the y axis. Repeat a point for a crease.
+    /// </summary>
     public static MeshBuilder Lathe(this MeshBuilder mesh, IReadOnlyList<Vector2> profile, int sides = 12) =>
         mesh.Sheet(sides, profile.Count, (side, row) => Round(profile[row], side, sides), closed: true);
 

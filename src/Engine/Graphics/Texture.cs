@@ -27,7 +27,8 @@ public sealed class Texture
     public Rgba this[int x, int y] => Rgba.Unpack(Pixels[y * Width + x]);
 
     /// <summary>A clear picture, for instance for a <see cref="Camera.Target"/>.</summary>
-    public static Texture Blank(int width, int height) => new(width, height, () => new uint[width * height]) { Repeats = false, Mipmapped = false };
+    public static Texture Blank(int width, int height) =>
+        new(width, height, () => new uint[width * height]) { Repeats = false, Mipmapped = false };
 
     public void MarkChanged() => Version++;
 }

@@ -29,7 +29,8 @@ public sealed class Outline(IReadOnlyList<Vector2[]> contours)
         if (radius <= 0) return Polygon(new(x, y), new(right, y), new(right, bottom), new(x, bottom));
         return Polygon(
         [
-            .. Arc(right - radius, y + radius, radius, -90, 0).Contours[0], .. Arc(right - radius, bottom - radius, radius, 0, 90).Contours[0],
+            .. Arc(right - radius, y + radius, radius, -90, 0).Contours[0],
+            .. Arc(right - radius, bottom - radius, radius, 0, 90).Contours[0],
             .. Arc(x + radius, bottom - radius, radius, 90, 180).Contours[0], .. Arc(x + radius, y + radius, radius, 180, 270).Contours[0],
         ]);
     }

@@ -47,7 +47,8 @@ public sealed partial class Pen
         foreach (Match step in Steps().Matches(path))
         {
             var command = step.Value[0];
-            var numbers = new Queue<float>(Numbers().Matches(step.Value).Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)));
+            var numbers =
+                new Queue<float>(Numbers().Matches(step.Value).Select(number => float.Parse(number.Value, CultureInfo.InvariantCulture)));
             do
             {
                 pen.Obey(command, numbers);

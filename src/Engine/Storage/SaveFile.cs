@@ -80,7 +80,8 @@ internal sealed class SaveFile : IDisposable
 
     private void SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json")).First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json"))
+            .First(name => !File.Exists(name));
         File.Move(path, aside);
         log.Warn($"It has been set aside as {aside}.");
     }

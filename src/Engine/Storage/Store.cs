@@ -18,7 +18,8 @@ public sealed class Store : IDisposable
     /// <summary>A store that lives only in memory.</summary>
     public Store(Log log) : this(log, [], null) { }
 
-    private Store(Log log, Dictionary<string, StoredValue> values, SaveWriter? writer) => (this.log, this.values, this.writer) = (log, values, writer);
+    private Store(Log log, Dictionary<string, StoredValue> values, SaveWriter? writer) =>
+        (this.log, this.values, this.writer) = (log, values, writer);
 
     public IReadOnlyDictionary<string, StoredValue> Values => values;
 

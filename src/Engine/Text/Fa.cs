@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Quennoby.Engine;
 
-/// <summary>Turns Persian as it is typed into what a left-to-right text widget must be given: letters joined, and in visual order.</summary>
+/// <summary>
+/// Turns Persian as it is typed into what a left-to-right text widget must be given: letters joined, and in visual order.
+/// </summary>
 public static class Fa
 {
     // Unicode keeps a letter's presentation forms together: isolated, final and, if it joins the next letter, initial and medial.

@@ -68,7 +68,8 @@ public sealed class TextLayout
     private void KeepStopWithItsSentence()
     {
         if (paragraph is not [.., var next, { Character: '.' or ':' or '!' } stop, { Character: ' ' } space, var last]) return;
-        if (ReadingOrder.IsRightToLeft(next.Character) && ReadingOrder.IsRightToLeft(last.Character)) (paragraph[^3], paragraph[^2]) = (space, stop);
+        if (ReadingOrder.IsRightToLeft(next.Character) && ReadingOrder.IsRightToLeft(last.Character))
+            (paragraph[^3], paragraph[^2]) = (space, stop);
     }
 
     // Lines are cut from the end where reading starts, so the first words stay on top.

@@ -95,7 +95,8 @@ internal sealed class TrueTypeFile
             else pen.CurveTo(points[i].At, Beside((i + 1) % points.Length, i));
         }
 
-        Vector2 Beside(int neighbour, int point) => points[neighbour].OnCurve ? points[neighbour].At : (points[neighbour].At + points[point].At) / 2;
+        Vector2 Beside(int neighbour, int point) =>
+            points[neighbour].OnCurve ? points[neighbour].At : (points[neighbour].At + points[point].At) / 2;
     }
 
     private Outline Composite(int at)
@@ -103,7 +104,7 @@ internal sealed class TrueTypeFile
         const int WideOffsets = 1, OneScale = 8, MoreFollow = 32, TwoScales = 64, FullMatrix = 128;
         var (flags, part) = (U16(at), U16(at + 2));
         var wide = (flags & WideOffsets) != 0;
-        var matrix = wide ? Matrix3x2.CreateTranslation(I16(at + 4), I16(at + 6)) : Matrix3x2.CreateTranslation((sbyte)bytes[at + 4], (sbyte)bytes[at + 5]);
+        var matrix = Matrix3x2.CreateTranslation(wide ? new(I16(at + 4), I16(at + 6)) : new((sbyte)bytes[at + 4], (sbyte)bytes[at + 5]));
         at += wide ? 8 : 6;
         if ((flags & OneScale) != 0) matrix.M11 = matrix.M22 = Next();
         else if ((flags & TwoScales) != 0) (matrix.M11, matrix.M22) = (Next(), Next());

@@ -89,7 +89,8 @@ public sealed class Brush
         foreach (var (glyph, at) in layout.Glyphs)
         {
             // Baselines sit on whole pixels for sharpness. Across, letters keep their exact places, or their joins would open.
-            Print(atlas.Get(glyph.Outline, pixels), new(origin.X * scale + at.X * pixels, MathF.Round(origin.Y * scale - at.Y * pixels)), color);
+            Print(atlas.Get(glyph.Outline, pixels), new(origin.X * scale + at.X * pixels, MathF.Round(origin.Y * scale - at.Y * pixels)),
+                color);
         }
     }
 
@@ -135,7 +136,8 @@ public sealed class Brush
         for (var i = 0; i < RimPoints; i++)
         {
             var next = (i + 1) % RimPoints;
-            List.Add(ink.Texture, Vertex(Rim(area, radius, outer, i), ink, outerAlpha), Vertex(Rim(area, radius, outer, next), ink, outerAlpha),
+            List.Add(
+                ink.Texture, Vertex(Rim(area, radius, outer, i), ink, outerAlpha), Vertex(Rim(area, radius, outer, next), ink, outerAlpha),
                 Vertex(Rim(area, radius, inner, next), ink, innerAlpha), Vertex(Rim(area, radius, inner, i), ink, innerAlpha));
         }
     }
@@ -162,7 +164,8 @@ public sealed class Brush
         List.Add(page, Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
         ScreenVertex Corner(float x, float y) =>
-            new(Vector2.Transform(origin + area.Corner + area.Size * new Vector2(x, y), turn), uv.Corner + uv.Size * new Vector2(x, y), packed);
+            new(Vector2.Transform(origin + area.Corner + area.Size * new Vector2(x, y), turn), uv.Corner + uv.Size * new Vector2(x, y),
+                packed);
     }
 
     private ScreenVertex Vertex(Vector2 point, in Ink ink, float alpha = 1)

@@ -7,9 +7,11 @@ public static class Compose
     public static Canvas Canvas(this SceneObject parent, string name, int depth = 0, bool blocks = false) =>
         parent.Add(name).Add(new Canvas { Depth = depth, BlocksPointer = blocks });
 
-    public static Canvas Canvas(this Scene scene, string name, int depth = 0, bool blocks = false) => scene.Root.Canvas(name, depth, blocks);
+    public static Canvas Canvas(this Scene scene, string name, int depth = 0, bool blocks = false) =>
+        scene.Root.Canvas(name, depth, blocks);
 
-    public static Widget Group(this Widget parent, string name, Place? place = null) => parent.Add(name, new Widget(), place ?? Place.Fill());
+    public static Widget Group(this Widget parent, string name, Place? place = null) =>
+        parent.Add(name, new Widget(), place ?? Place.Fill());
 
     public static Panel Panel(this Widget parent, string name, Place place) => parent.Add(name, new Panel(), place);
 

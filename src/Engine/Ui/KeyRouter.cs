@@ -18,7 +18,8 @@ internal sealed class KeyRouter(Ui ui, Input input)
         for (var keys = input.HeldKeys; keys != 0; keys &= keys - 1)
         {
             var key = (Key)BitOperations.TrailingZeroCount(keys);
-            if ((ui.Focus is null || key == Key.Escape) && OwnerOf(key) is { } widget && !held.Contains(widget)) Press(widget, input.WentDown(key));
+            if ((ui.Focus is null || key == Key.Escape) && OwnerOf(key) is { } widget && !held.Contains(widget))
+                Press(widget, input.WentDown(key));
         }
     }
 

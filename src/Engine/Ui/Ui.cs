@@ -75,7 +75,8 @@ public sealed class Ui
     internal void Update()
     {
         Arrange();
-        if (Focus is { } field && (!field.IsRunning || (app.Input.PointerWentDown && TargetAt(app.Input.Pointer) != field.Object))) Focus = null;
+        if (Focus is { } field && (!field.IsRunning || (app.Input.PointerWentDown && TargetAt(app.Input.Pointer) != field.Object)))
+            Focus = null;
         Focus?.Guard(static (_, field) => field.TakeTyping(), Focus);
         pointer.Update();
         keys.Update();

@@ -38,7 +38,8 @@ public static class Furniture
 
     /// <summary>The button at the foot of a dialog. Escape presses it.</summary>
     public static Button CloseButton(this Dialog dialog) =>
-        dialog.Body.Button($"close {dialog.Root.Object.Name}", "بستن", Place.Bottom(0, 0, 200, 54), style: ButtonStyle.Primary).WithKeys(Key.Escape);
+        dialog.Body.Button($"close {dialog.Root.Object.Name}", "بستن", Place.Bottom(0, 0, 200, 54), style: ButtonStyle.Primary)
+            .WithKeys(Key.Escape);
 
     /// <summary>A hidden dialog over a scrim. Show and hide its <see cref="Dialog.Root"/>, and fill its body.</summary>
     public static Dialog Dialog(this Widget parent, string name, string title, float width, float height, Outline? icon = null)

@@ -18,7 +18,8 @@ public class MenuTests
         game.Do("quit; launch GameMode");
         var (display, effects) = (game.App.Display, game.App.Display.Effects);
         Assert.Equal((Quality.VeryHigh, new Vector2(800, 450)), (display.Quality, display.DrawnSize));
-        Assert.Equal((true, 0.15f, 22f, 0.25f, 0.3f), (effects.Active, effects.Exposure, effects.Contrast, effects.MotionBlur, effects.Vignette));
+        Assert.Equal(
+            (true, 0.15f, 22f, 0.25f, 0.3f), (effects.Active, effects.Exposure, effects.Contrast, effects.MotionBlur, effects.Vignette));
         Assert.Equal(ControlMode.Joystick, game.App.Shared<VehicleSettings>().ControlMode);
         Assert.Equal(0.5f, game.App.Mixer.Volume, 0.001f);
     }
@@ -38,7 +39,8 @@ public class MenuTests
     [Fact]
     public void Of_several_flags_the_last_quality_and_the_first_control_win()
     {
-        using var game = new Playing($"set mediumQuality 1; set veryHighQuality 1; set touchScreenImage 0; set joystickImage 1; {Settings}");
+        using var game =
+            new Playing($"set mediumQuality 1; set veryHighQuality 1; set touchScreenImage 0; set joystickImage 1; {Settings}");
         game.Do("expect visible \"veryHighQuality selected\"; expect key gyroImage = 1; expect key joystickImage = 0");
         Assert.Equal((Quality.VeryHigh, ControlMode.Gyro), (game.App.Display.Quality, game.App.Shared<VehicleSettings>().ControlMode));
 
@@ -51,7 +53,8 @@ public class MenuTests
     {
         using var game = new Playing($"{Settings}; tap veryLowQuality");
         var extras = Assert.Single(game.The<OptionsMenuNew>().moreEffectObjects);
-        Assert.Equal((false, false, true), (game.App.Display.Effects.Active, extras.Active, game.App.Shared<VehicleSettings>().NoParticleEffects));
+        Assert.Equal(
+            (false, false, true), (game.App.Display.Effects.Active, extras.Active, game.App.Shared<VehicleSettings>().NoParticleEffects));
         Assert.True(game.Do("tap vignette").App.Display.Effects.Active);
         game.Do("tap mediumQuality");
         Assert.True(extras.Active);

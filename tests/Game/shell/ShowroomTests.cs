@@ -67,7 +67,8 @@ public class ShowroomTests
         {
             game.Do($"tap Car{words[i]}Arrow").Do(prices[i] == 0 ? $"expect visible paintCar{words[i]}" : $"expect text {prices[i]}");
             Assert.Single(game.Scene.Root.All<Car>(), car => car.IsRunning);
-            Assert.Equal(i < 6 ? "playerPeugotSelected" : "playerSevenCarSelected", Assert.Single(ShowroomCar.Flags.Keys, key => game.Store.Flag(key)));
+            Assert.Equal(i < 6
+                ? "playerPeugotSelected" : "playerSevenCarSelected", Assert.Single(ShowroomCar.Flags.Keys, key => game.Store.Flag(key)));
         }
         foreach (var word in words.SkipLast(1).Reverse()) game.Do($"tap Car{word}ArrowBack");
         game.Do("expect key playerPeugotSelected = 1; expect hidden bottomBackground");

@@ -68,5 +68,6 @@ public sealed class ColorPicker : Widget
         brush.Disc(at, 9.5f, fill);
     }
 
-    private static Texture HueBar() => Painter.Texture(128, 1, painter => painter.Shade((across, _) => Rgba.FromHsv(across, 1, 1)), repeats: false);
+    private static Texture HueBar() =>
+        Painter.Texture(128, 1, painter => painter.Shade((across, _) => Rgba.FromHsv(across, 1, 1)), repeats: false);
 }

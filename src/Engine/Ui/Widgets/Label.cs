@@ -23,7 +23,8 @@ public sealed class Label : Widget, ITextDisplay
         Fit();
         var x = Align switch { TextAlign.Right => Bounds.Right, TextAlign.Left => Bounds.X, _ => Bounds.Centre.X };
         var origin = new Vector2(x, Bounds.Centre.Y);
-        if (HasShadow) brush.Text(layout, origin + new Vector2(0.5f, -1) * (1 + fittedSize / 30), fittedSize, Rgba.Black.Faded(0.55f * Color.A));
+        if (HasShadow)
+            brush.Text(layout, origin + new Vector2(0.5f, -1) * (1 + fittedSize / 30), fittedSize, Rgba.Black.Faded(0.55f * Color.A));
         brush.Text(layout, origin, fittedSize, Color);
     }
 

@@ -34,7 +34,8 @@ public sealed class TextField : Widget
     internal void TakeTyping()
     {
         if (Input.Typed.Length > 0) Value += string.Concat(Input.Typed.Where(key => !char.IsControl(key)).Take(MaxLength - Value.Length));
-        if (Input.WentDown(Key.Backspace) && Value.Length > 0) Value = Value[..^(char.IsLowSurrogate(Value[^1]) && Value.Length > 1 ? 2 : 1)];
+        if (Input.WentDown(Key.Backspace) && Value.Length > 0)
+            Value = Value[..^(char.IsLowSurrogate(Value[^1]) && Value.Length > 1 ? 2 : 1)];
         if (Input.WentDown(Key.Enter)) App.Ui.Focus = null;
     }
 

@@ -14,7 +14,8 @@ public sealed class RaceSizeRow : Component
         var row = panel.Row(Place.Inset(10, 22, 10, 10), gap: 8);
         row.Title("تعداد ماشین‌ها", Place.Wide(150), 21, TextAlign.Right);
         var marks = RaceSizeKeys.Group.Keys.Select((key, member) =>
-            row.Button(key, Fa.Digits($"{RaceSizeKeys.Smallest + member}"), Place.Fill()).OnClick(() => size.Choose(member)).SelectionMark());
+            row.Button(key, Fa.Digits($"{RaceSizeKeys.Smallest + member}"), Place.Fill()).OnClick(() => size.Choose(member))
+                .SelectionMark());
         panel.Object.Add(new ChoiceMarks([.. marks], store => RaceSizeKeys.Track.Last(store)));
     }
 

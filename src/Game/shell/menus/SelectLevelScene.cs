@@ -50,7 +50,8 @@ public static class SelectLevelScene
         var card = row.Button(name, "", Place.Wide(CardWidth)).OnClick(open);
         (card.Radius, card.Color) = (Theme.PanelRadius, Theme.Panel);
         card.Object.Add(new EventTriggerSelectLevel(preview));
-        card.Picture("Preview", row.Object.Scene.Resources.Keep($"level card {name}", picture), Place.Inset(8, 8, 68, 8), Theme.ControlRadius);
+        card.Picture(
+            "Preview", row.Object.Scene.Resources.Keep($"level card {name}", picture), Place.Inset(8, 8, 68, 8), Theme.ControlRadius);
         card.Title(title, Place.BottomRight(20, 10, 100, 50), 28, TextAlign.Right);
         card.Label(detail, Place.BottomLeft(20, 10, 160, 50), Theme.SmallSize, TextAlign.Left, Theme.Muted);
     }

@@ -68,7 +68,8 @@ public static class OptionsPanel
         var resolution = row.Object.Add(new GameResolution());
         Action[] handlers = [resolution.lowResolution, resolution.mediumResolution, resolution.highResolution];
         var marks = GameResolution.Sizes.Select((size, index) =>
-            row.Button(SettingKeys.Resolution.Keys[index], Fa.Digits($"{size.X} × {size.Y}"), Place.Fill()).OnClick(handlers[index]).SelectionMark());
+            row.Button(SettingKeys.Resolution.Keys[index], Fa.Digits($"{size.X} × {size.Y}"), Place.Fill()).OnClick(handlers[index])
+                .SelectionMark());
         row.Object.Add(new ChoiceMarks([.. marks], store => SettingKeys.Resolution.Last(store, absent: true)));
     }
 

@@ -19,7 +19,8 @@ public static class OpponentPicker
         canvas.TopShade();
         canvas.ScreenTitle("انتخاب حریف");
         var cars = ShowroomCar.Roster.Take(ManagerScriptAiCar.Keys.Keys.Count).ToList();
-        var picker = scene.Add(new ManagerScriptAiCar { car = [.. cars.Select(car => AddCar(view, canvas, car))], aiCarArrowParent = arrows });
+        var picker =
+            scene.Add(new ManagerScriptAiCar { car = [.. cars.Select(car => AddCar(view, canvas, car))], aiCarArrowParent = arrows });
         foreach (var (car, next) in cars.Zip(cars.Skip(1)))
         {
             arrows.AddNext($"AiCar{next.Word}Arrow", car.Number).Add(new AiNextToCar(picker, next.Number));

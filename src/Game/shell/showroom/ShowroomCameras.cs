@@ -24,7 +24,8 @@ public sealed class ShowroomCameras : Component
     {
         this.menu = menu;
         mainCamera = AddRig(scene, "mainCamera", default);
-        scene.Add("Orbit pivot", OrbitPivot).Add(new GarageRotateCamera { TouchField = touchField, mainCamera = mainCamera, CameraAngle = 42 });
+        scene.Add("Orbit pivot", OrbitPivot)
+            .Add(new GarageRotateCamera { TouchField = touchField, mainCamera = mainCamera, CameraAngle = 42 });
         RotationCameraCarOne = AddRig(scene, "RotationCameraCarOne", new(5.2f, 1.5f, 3.8f));
         RotationCameraCarOne.Add(new RotateAroundObject { target = scene.Add("Focus", Focus) });
         cameraForCarHeightSetting = AddRig(scene, "cameraForCarHeightSetting", new(6, 0.7f, 0));

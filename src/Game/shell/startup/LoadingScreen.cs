@@ -15,7 +15,8 @@ public sealed record LoadingScreen(Widget Root, Picture Picture, Label Caption)
 
         var mark = root.Add("Mark", new Ring { Fill = 0.3f, Width = 5 }, Place.BottomRight(40, 46, 40, 40));
         mark.Object.Add(new LoadingCircle { rotateSpeed = -300 });
-        return new LoadingScreen(root, image, root.Title(Furniture.LoadingCaption, Place.BottomRight(96, 42, 1100, 48), 24, TextAlign.Right));
+        return new LoadingScreen(
+            root, image, root.Title(Furniture.LoadingCaption, Place.BottomRight(96, 42, 1100, 48), 24, TextAlign.Right));
     }
 
     public Slider AddBar() => Root.Bar("slider", Place.BottomStrip(20, 8, 40));

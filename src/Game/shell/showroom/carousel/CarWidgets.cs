@@ -25,9 +25,11 @@ public sealed class CarWidgets
 
         improveCarButton = improvePanel.Group($"improveCar{car.Word}Button");
         paintButton = improveCarButton.Button($"paintCar{car.Word}", "رنگ", Place.BottomRight(0, 0, 180, 64), Icons.Paint);
-        buttonWheelHeight = improveCarButton.Button($"button{car.Word}WheelHeight", "ارتفاع", Place.BottomLeft(0, 0, 180, 64), Icons.Height);
+        buttonWheelHeight =
+            improveCarButton.Button($"button{car.Word}WheelHeight", "ارتفاع", Place.BottomLeft(0, 0, 180, 64), Icons.Height);
         buttonWheelHeight.Interactable = false;
-        buyButtonWheelHeight = improveCarButton.BuyButton($"buyButton{car.Word}WheelHeight", ManagerScript.HeightPrice, Place.BottomLeft(0, 72, 180, 44));
+        buyButtonWheelHeight =
+            improveCarButton.BuyButton($"buyButton{car.Word}WheelHeight", ManagerScript.HeightPrice, Place.BottomLeft(0, 72, 180, 44));
     }
 
     public Widget Details { get; }
@@ -49,7 +51,8 @@ public sealed class CarWidgets
         var details = group.Group($"{car.Token}Details");
         details.Picture("Logo", Emblems.Of(group.Object.Scene.Resources, design), Place.TopRight(18, 14, 52, 52));
         details.Title(design.DisplayName, Place.TopRight(82, 14, 190, 52), 30, TextAlign.Right);
-        details.Label($"{car.Number} از {ShowroomCar.Roster.Count}", Place.TopLeft(20, 14, 90, 52), Theme.SmallSize, TextAlign.Left, Theme.Muted);
+        details.Label(
+            $"{car.Number} از {ShowroomCar.Roster.Count}", Place.TopLeft(20, 14, 90, 52), Theme.SmallSize, TextAlign.Left, Theme.Muted);
 
         var performance = Performance.Of(design);
         var figures = details.Column(Place.Inset(76, 20, 14, 20), gap: 0);

@@ -21,7 +21,8 @@ public sealed class GarageView
         BackButtonPaintToGarage = canvas.BackButton("BackButtonPaintToGarage").Hidden();
         levelNameTextObj = canvas.ScreenTitle("انتخاب ماشین");
         scoreText = canvas.BalanceChip();
-        videoRewardImage = canvas.Button("videoRewardImage", $"{ManagerScript.VideoGift} امتیاز هدیه", Place.TopLeft(206, Margin, 220, 52), Icons.Video);
+        videoRewardImage =
+            canvas.Button("videoRewardImage", $"{ManagerScript.VideoGift} امتیاز هدیه", Place.TopLeft(206, Margin, 220, 52), Icons.Video);
         videoRewardImage.Caption.Size = 19;
 
         cameraPanel = canvas.Column(Place.TopLeft(Margin, 92, 56, 192));

@@ -76,7 +76,8 @@ public sealed partial class ManagerScript
 
     private void showImproveCarButton()
     {
-        for (var i = 0; i < Garage.Cars.Count; i++) Garage.Cars[i].improveCarButton.Visible = i == carSelected.Index && carSelected.IsOwned(Store);
+        for (var i = 0; i < Garage.Cars.Count; i++)
+            Garage.Cars[i].improveCarButton.Visible = i == carSelected.Index && carSelected.IsOwned(Store);
     }
 
     private void showCarsLogos()

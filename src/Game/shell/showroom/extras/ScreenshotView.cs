@@ -14,7 +14,8 @@ public sealed class ScreenshotView
         screenshotCanvas = scene.Canvas("screenshotCanvas").Hidden();
         var controls = canvasForScreenshots = screenshotCanvas.Group("canvasForScreenshots");
         back = controls.BackButton("backButtonScreenshots");
-        screenshotCapture = controls.Button("screenshotCapture", "اسکرین شات", Place.Bottom(0, Theme.Margin, 250, 68), Icons.Camera, ButtonStyle.Primary);
+        screenshotCapture =
+            controls.Button("screenshotCapture", "اسکرین شات", Place.Bottom(0, Theme.Margin, 250, 68), Icons.Camera, ButtonStyle.Primary);
 
         var corner = Place.TopLeft(Theme.Margin, Theme.Margin, 52, 52);
         screenshoInfoImage = controls.Button("screenshoInfoImage", "", corner, Icons.Info);
@@ -37,5 +38,6 @@ public sealed class ScreenshotView
         screenshoCloseImage.OnClick(manager.closeScreenshotInfo);
     }
 
-    public void ShowInfo(bool shown) => (screenshotInfoObj.Visible, screenshoCloseImage.Visible, screenshoInfoImage.Visible) = (shown, shown, !shown);
+    public void ShowInfo(bool shown) =>
+        (screenshotInfoObj.Visible, screenshoCloseImage.Visible, screenshoInfoImage.Visible) = (shown, shown, !shown);
 }

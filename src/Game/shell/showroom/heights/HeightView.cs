@@ -36,5 +36,6 @@ public sealed class HeightView
     }
 
     private Slider[] Sliders(string stem, Place place) =>
-        [.. ShowroomCar.Roster.Select(car => WheelCollider[car.Index].Slider(car.Token + stem, place, Lowest, Highest, CarHeight.All[car.Index].Standard))];
+        [.. ShowroomCar.Roster.Select(car =>
+            WheelCollider[car.Index].Slider(car.Token + stem, place, Lowest, Highest, CarHeight.All[car.Index].Standard))];
 }

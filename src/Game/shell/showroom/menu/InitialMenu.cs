@@ -63,7 +63,8 @@ public sealed class InitialMenu
         On(garage, manager => manager.goToGarage());
 
         var tiles = column.Row(Place.Tall(104), gap: 10);
-        On(Tile("tuning", "تیونینگ", Icons.Sliders), manager => LoadMainLevel.instance(manager.Object.Scene.App)?.LoadLevel(SceneNames.SelectCar));
+        On(Tile("tuning", "تیونینگ", Icons.Sliders), manager =>
+            LoadMainLevel.instance(manager.Object.Scene.App)?.LoadLevel(SceneNames.SelectCar));
         On(Tile("workshop", "کارگاه", Icons.Wrench), manager => manager.LoadScene(SceneNames.WorkshopLoading));
         On(Tile("training", "تمرین", Icons.Road), manager => manager.LoadScene(SceneNames.TrainingPicker));
         On(column.Button("exit", "خروج", Place.Tall(54), Icons.Exit), manager => manager.exitGame());

@@ -48,7 +48,8 @@ public sealed class PaintView
 
     private static Widget AddLock(Button swatch, int slot)
     {
-        var badge = swatch.Add($"buyCarOneColor{NumberWords.Of(slot + 1)}Lock", Panel.Flat(Theme.Control with { A = 1 }, 15), Place.BottomLeft(-4, -4, 30, 30));
+        var badge = swatch.Add($"buyCarOneColor{NumberWords.Of(slot + 1)}Lock", Panel.Flat(Theme.Control with { A = 1 }, 15),
+            Place.BottomLeft(-4, -4, 30, 30));
         badge.Icon(Icons.Lock, Place.Sized(18, 18));
         return badge;
     }
