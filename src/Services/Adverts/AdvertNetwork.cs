@@ -56,6 +56,9 @@ public sealed partial class AdvertNetwork
     /// <summary>Sets the network's one handler for the end of any of its cards. Free to call on every frame with a kept delegate.</summary>
     public void WhenFinished(Component owner, Action<AdvertResult> handler) => finished = (owner, handler);
 
+    // One fetched earlier would otherwise follow straight on the heels of another card.
+    internal void DropInterstitials() => stock.RemoveAll(static stocked => stocked.Advert.Kind == AdvertKind.Interstitial);
+
     // A listener that outstayed its scene would keep all of that scene in memory.
     internal void Tidy()
     {

@@ -51,6 +51,7 @@ public sealed class Adverts : Component
     internal void OpenCard(AdvertKind kind, Action<bool> closed)
     {
         lastCardAt = Now;
+        foreach (var network in networks) network.DropInterstitials();
         card = AdvertCard.Open(Scene, NextHouseAdvert(), kind == AdvertKind.Rewarded, closed);
     }
 

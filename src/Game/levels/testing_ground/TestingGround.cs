@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
@@ -24,6 +25,7 @@ public static class TestingGround
         var dial = controls.Root.Add("Speed", Panel.Flat(Theme.Panel, Theme.PanelRadius), Place.Top(0, Theme.Margin, 150, 84));
         dial.Title("کیلومتر بر ساعت", Place.BottomStrip(4, 26), Theme.SmallSize, color: Theme.Muted);
         dial.Object.Add(new SpeedReadout(dial.Title("", Place.TopStrip(4, 56), 42)));
+        AddAdvertTrial(scene, controls.Root);
         yield return 1;
     }
 
@@ -38,5 +40,13 @@ public static class TestingGround
         car.Get<CoDriver>().Pace = pace;
         scene.Add(car, position, yaw);
         return driver;
+    }
+
+    private static void AddAdvertTrial(Scene scene, Widget parent)
+    {
+        var trial = scene.Add(new VideoInterstitialAdExample());
+        var column = parent.Column(Place.TopLeft(Theme.Margin, Theme.Margin, 210, 100), gap: 8);
+        column.Button("LoadAd", "دریافت تبلیغ", Place.Fill(), Icons.Save, ButtonStyle.Glass).OnClick(trial.LoadAd);
+        column.Button("ShowAd", "نمایش تبلیغ", Place.Fill(), Icons.Video, ButtonStyle.Glass).OnClick(trial.ShowAd);
     }
 }

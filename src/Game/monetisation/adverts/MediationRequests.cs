@@ -10,7 +10,8 @@ public static class MediationRequests
         /// <summary>The id of the latest response to this class of component, or null before the first.</summary>
         public string? ResponseId => caller.Object.Scene.App.Shared<KeptAdverts>()[caller]._responseId;
 
-        public void RequestMediated(string zone, AdvertKind kind, Action? arrived = null, string logPrefix = "on response ")
+        public void RequestMediated(
+            string zone, AdvertKind kind, Action? arrived = null, Action? missed = null, string logPrefix = "on response ")
         {
             var app = caller.Object.Scene.App;
             app.Adverts.Mediation.Request(zone, kind, new AdvertListener(caller)
@@ -21,7 +22,11 @@ public static class MediationRequests
                     app.Shared<KeptAdverts>()[caller]._responseId = advert.ResponseId;
                     arrived?.Invoke();
                 },
-                Failed = failure => app.Log.Info($"Error {failure.Message}"),
+                Failed = failure =>
+                {
+                    app.Log.Info($"Error {failure.Message}");
+                    missed?.Invoke();
+                },
             });
         }
 

@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 
 namespace Quennoby.Game.Shell;
 
@@ -12,7 +13,8 @@ public static class TrainingPickerScene
 
         var canvas = scene.Canvas("Training");
         canvas.TopShade();
-        canvas.ScreenTitle("تمرین در جنگل");
+        canvas.ScreenTitle("تمرین در جنگل").Place = Place.TopRight(194, Theme.Margin, 270, 52);
+        scene.Add(new showTopStandardAds());
         var arrows = PickerArrows.Before(backdrop.Camera, "Arrows");
         var picker = scene.Add(new ManagerScriptSelectCarTraining
         {
