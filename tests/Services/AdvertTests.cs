@@ -42,6 +42,29 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void An_exit_shows_the_interstitial_that_the_last_one_fetched_but_not_soon_after_another_card()
+    {
+        using var rig = new Rig(_ => { });
+        var exit = rig.Scene.Add(new MainAdsManager2 { PLACEMENT_ID = "exit" });
+        Assert.Equal([false, true, false, false], [Leave(), Leave(), Leave(), Leave()]);
+        rig.Wait(180);
+        Assert.Equal([false, true], [Leave(), Leave()]);
+
+        bool Leave()
+        {
+            exit.Enabled = true;
+            exit.Enabled = false;
+            rig.Frames(3);
+            var shown = rig.App.Adverts.IsCardOpen;
+            rig.App.Input.ReportKey(Key.Escape, down: true);
+            rig.Frames();
+            rig.App.Input.ReportKey(Key.Escape, down: false);
+            rig.Frames(3);
+            return shown;
+        }
+    }
+
+    [Fact]
     public void An_hour_takes_an_hour_off_the_countdown_and_its_end_withdraws_the_offer()
     {
         using var rig = new Rig(scene => Offers.Add(scene.Canvas("Store"), Place.Sized(360, 240), "", ""));

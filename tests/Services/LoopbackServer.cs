@@ -21,9 +21,12 @@ internal sealed class LoopbackServer : IDisposable
 
     public string Address { get; }
 
+    /// <summary>What "/file" answers with.</summary>
+    public byte[] File { get; set; } = [];
+
     public void Dispose() => listener.Dispose();
 
-    private static async Task Answer(TcpClient client)
+    private async Task Answer(TcpClient client)
     {
         using var stream = client.GetStream();
         var reader = new StreamReader(stream);
@@ -31,7 +34,13 @@ internal sealed class LoopbackServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
         var kind = path.Split('/')[1];
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.0 {(kind == "missing" ? 404 : 200)} Answer\r\n\r\n"));
-        await stream.WriteAsync(kind switch { "jpeg" => MediaSamples.Jpeg, "mp3" => MediaSamples.Mp3, _ => Encoding.ASCII.GetBytes(path) });
+        await stream.WriteAsync(kind switch
+        {
+            "jpeg" => MediaSamples.Jpeg,
+            "mp3" => MediaSamples.Mp3,
+            "file" => File,
+            _ => Encoding.ASCII.GetBytes(path),
+        });
         if (kind == "stalled") await reader.ReadToEndAsync();
         while (kind == "endless") await stream.WriteAsync(new byte[65536]);
     }

@@ -35,6 +35,36 @@ public sealed class OutsideWorldTests : IDisposable
     }
 
     [Theory]
+    [InlineData("text", true, true)]
+    [InlineData("missing", true, false)]
+    [InlineData("text", false, false)]
+    public void The_remote_switch_follows_its_file(string path, bool online, bool shown)
+    {
+        using var rig = Start($$"""{ "driveDownloadBase": "{{server.Address}}/{{path}}", "driveFileId": "a#b" }""", online);
+        var switched = rig.Scene.Add("Switched");
+        switched.Active = !shown;
+        rig.Scene.Add(new CloudDriveTextDownloader { myObject = switched });
+        Until(rig, () => rig.Lines.Count > 0);
+        Assert.Equal(shown, switched.Active);
+        Assert.EndsWith(shown ? "id=a%23b" : online ? "404." : "No internet connection", rig.Lines[^1]);
+    }
+
+    [Theory]
+    [InlineData(700, 640, 600, 600)]
+    [InlineData(700, 80, 700, 80)]
+    public void A_large_logo_is_cut_to_its_bottom_left_corner(int width, int height, int shownWidth, int shownHeight)
+    {
+        using var rig = Start($$"""{ "logoAddress": "{{server.Address}}/file" }""");
+        var logo = new Texture(width, height, [.. Enumerable.Range(0, width * height).Select(index => 0xFF000000 | (uint)index)]);
+        server.File = File.ReadAllBytes(rig.App.Gallery.Save(logo, "logo.png").Path);
+        var picture = new Picture();
+        rig.Scene.Add(new LoadOnlineLogo { spriteRenderer = picture });
+        Until(rig, () => picture.Texture is not null);
+        Assert.Equal((shownWidth, shownHeight), (picture.Texture!.Width, picture.Texture.Height));
+        Assert.Equal(logo.Pixels[^width], picture.Texture.Pixels[^shownWidth]);
+    }
+
+    [Theory]
     [InlineData("SERVER/missing", "404")]
     [InlineData("SERVER/stalled", "too long")]
     [InlineData("SERVER/endless", "more than")]
@@ -99,10 +129,10 @@ public sealed class OutsideWorldTests : IDisposable
         return done();
     }, TimeSpan.FromSeconds(40)));
 
-    private Rig Start(string settings)
+    private Rig Start(string settings, bool online = true)
     {
         File.WriteAllText(Path.Combine(folder, Settings.FileName), settings);
-        return new Rig(_ => { }, host: Host.In(folder) with { Decoder = new MediaDecoder(), Open = Record });
+        return new Rig(_ => { }, host: Host.In(folder) with { Decoder = new MediaDecoder(), Open = Record, IsOnline = () => online });
     }
 
     private bool Record(Link link)
