@@ -2,6 +2,7 @@ using Quennoby.Art;
 using Quennoby.Game.Common;
 using Quennoby.Game.Levels;
 using Quennoby.Game.Monetisation;
+using Quennoby.Game.Selection;
 using Quennoby.Game.Shell;
 using Quennoby.Services;
 
@@ -15,6 +16,7 @@ public static class Launcher
     public static IReadOnlyList<SceneEntry> Scenes { get; } =
     [
         new(0, SceneNames.Splash, StartupScenes.Splash),
+        new(1, SceneNames.SelectCar, GarageScene.Build),
         new(3, SceneNames.SelectCarTraining, ShowroomScene.MainMenu),
         new(4, SceneNames.GameMode, GameModeScene.Build),
         new(5, SceneNames.Settings, SettingScene.Build),

@@ -28,6 +28,23 @@ public static class Furniture
     public static Button BuyButton(this Widget parent, string name, int price, Place place) =>
         parent.Button(name, $"خرید {price}", place, Icons.Coin, ButtonStyle.Primary);
 
+    /// <summary>A round arrow at the side of the window. The next thing lies to the left, the way the reader goes.</summary>
+    public static Button ArrowButton(this Widget parent, string name, bool isNext)
+    {
+        var place = isNext ? Place.Left(Theme.Margin, 20, 76, 76) : Place.Right(Theme.Margin, 20, 76, 76);
+        var arrow = parent.Button(name, "", place, isNext ? Icons.ChevronLeft : Icons.ChevronRight);
+        (arrow.Radius, arrow.IconColor) = (38, Theme.Accent);
+        return arrow;
+    }
+
+    /// <summary>A caption, a bar and a number, as one line of a column of figures.</summary>
+    public static (Slider Bar, Label Number) FigureRow(this Widget column, string caption, float most)
+    {
+        var row = column.Row(Place.Fill(), gap: 8);
+        row.Label(caption, Place.Wide(66), 18, TextAlign.Right, Theme.Muted);
+        return (row.Group("Track").Bar("Bar", Place.Sized(180, 8), 0, most), row.Title("", Place.Wide(52), 18, TextAlign.Left));
+    }
+
     /// <summary>The ring round the chosen one of several round swatches. It starts hidden.</summary>
     public static Panel SelectionRing(this Button swatch)
     {

@@ -13,6 +13,7 @@ public static class PackagedResources
         People.Register(resources);
         NotificationManager.Register(resources);
         Pictures.Register(resources);
+        Stickers.Register(resources);
         CityResources.Register(resources);
         CarTemplates.Register(resources);
         ArrowModel.Register(resources);

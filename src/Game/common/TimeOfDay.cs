@@ -17,9 +17,10 @@ public static class TimeOfDay
         var scene = sun.Object.Scene;
         scene.Atmosphere.Reflection = cubeMapMaterial.Sky = scene.Resources.Find<Sky>(Skies.PathOf(mode));
         scene.Atmosphere.Ambient = ambient;
-        if (mode == Weather.Sunset) sun.Color = ambient;
+        sun.Color = mode == Weather.Sunset ? ambient : Rgba.White;
         if (mode == Weather.Night) sun.Intensity = 1;
     }
 
-    public static SceneObject StartRain(Scene scene) => scene.Spawn(scene.Resources.Get<Template>(RainPath), Vector3.Zero, Quaternion.Identity);
+    public static SceneObject StartRain(Scene scene) =>
+        scene.Spawn(scene.Resources.Get<Template>(RainPath), Vector3.Zero, Quaternion.Identity);
 }

@@ -1,27 +1,39 @@
 namespace Quennoby.Game.Common;
 
-/// <summary>A message box that hides itself. Raising it again while it shows changes the text but not the time it goes.</summary>
+/// <summary>A message box that hides itself. Raising it again while it shows changes the text, and never puts off its going.</summary>
 public sealed class TimedMessage(Component owner, Widget box, Label label)
 {
+    private double due;
+
     public bool IsShowing { get; private set; }
 
     /// <summary>Runs when the message goes, to clear whatever was raised with it.</summary>
     public Action? Hidden { get; init; }
 
+    /// <summary>A second, shorter message takes the first away with it. Otherwise the first one's time holds for both.</summary>
+    public bool HidesAtEarliest { get; init; }
+
     public void Show(string text, float seconds)
     {
         box.Visible = true;
         label.Say(text);
-        if (IsShowing) return;
-        IsShowing = true;
-        owner.After(seconds, Hide);
+        var at = owner.Object.Scene.App.Clock.Time + seconds;
+        if (!IsShowing || (HidesAtEarliest && at < due)) HideAt(at, seconds);
     }
 
-    private void Hide()
+    public void Hide()
     {
-        IsShowing = false;
-        box.Visible = false;
+        IsShowing = box.Visible = false;
         label.Text = "";
         Hidden?.Invoke();
+    }
+
+    private void HideAt(double at, float seconds)
+    {
+        (IsShowing, due) = (true, at);
+        owner.After(seconds, () =>
+        {
+            if (IsShowing && due == at) Hide();
+        });
     }
 }

@@ -9,6 +9,8 @@ public sealed class OrbitView
     private float around;
     private float up;
     private float zoom = 1;
+    private float aside;
+    private bool keepsAside;
     private bool dragging;
 
     /// <summary>Degrees round the car: 0 looks at its tail, 90 at its left side and 180 at its nose.</summary>
@@ -19,6 +21,9 @@ public sealed class OrbitView
 
     /// <summary>The distance, as a share of the one at which the car fills the middle of the window.</summary>
     public float Zoom { get; set => field = Math.Clamp(value, 0.7f, 1.4f); } = 1;
+
+    /// <summary>Call on every frame in which a panel takes up the right of the window: the car moves to the left of it.</summary>
+    public void StepAside() => keepsAside = true;
 
     /// <summary>Obeys the mouse, and says whether it turned the view.</summary>
     internal bool Follow(App app)
@@ -42,6 +47,9 @@ public sealed class OrbitView
         // Aimed a little low, which lifts the car clear of the buttons along the bottom of the window.
         var focus = subject.Centre - Vector3.UnitY * (subject.Bounds.Size.Y * 0.25f);
         var back = Vector3.Transform(-Vector3.UnitZ, Turn.Euler(RestingPitch + up, around, 0));
-        return Shot.Toward(subject.Reachable(focus + back * (subject.Bounds.Size.Length() * 1.25f * zoom)), focus, 40);
+        (aside, keepsAside) = (float.Lerp(aside, keepsAside ? 1 : 0, ease), false);
+        var distance = subject.Bounds.Size.Length() * 1.25f * zoom * (1 + 0.14f * aside);
+        var right = Vector3.Cross(back, Vector3.UnitY).Unit();
+        return Shot.Toward(subject.Reachable(focus + back * distance), focus + right * (0.21f * distance * aside), 40);
     }
 }

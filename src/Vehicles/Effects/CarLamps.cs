@@ -16,6 +16,8 @@ public sealed class CarLamps(CarController car) : Component
     /// <summary>One spot serves both headlamps, since only a few lights can shine at a time.</summary>
     public required Light Beam { get; init; }
 
+    /// <summary>The colour of the lenses, which the light of the bulbs passes through.</summary>
+    public Rgba HeadTint { get; set; } = Rgba.White;
     public Rgba TailColor { get; set; } = Rgba.Hex(0xFF2418);
 
     /// <summary>Whether the car's indicators are in the lit half of a blink.</summary>
@@ -30,7 +32,7 @@ public sealed class CarLamps(CarController car) : Component
         var braking = car.IsRunning ? car.Brake > 0.1f && car.Controllable && !car.CustomisationMode : IsBrakedByItsDriver();
         var blinking = IsBlinking(car, Clock);
 
-        Shine(Head, lights.HeadlightColor, !lit ? 0 : lights.HighBeam ? 1 : 0.85f);
+        Shine(Head, lights.HeadlightColor * HeadTint, !lit ? 0 : lights.HighBeam ? 1 : 0.85f);
         Shine(Tail, TailColor, braking ? 1.5f : lit ? 0.35f : 0);
         Shine(Reverse, Rgba.White, car.IsRunning && car.Gearbox.InReverse ? 0.9f : 0);
         Shine(LeftIndicator, Amber, blinking && lights.Indicator != Indicator.Right ? 1 : 0);
@@ -47,6 +49,6 @@ public sealed class CarLamps(CarController car) : Component
     private void Aim(LightSwitches lights)
     {
         (Beam.Range, Beam.Cone, Beam.Intensity, var dip) = lights.HighBeam ? (85, 62, 3f, 5) : (42, 76, 2.2f, 12);
-        (Beam.Color, Beam.Object.LocalRotation) = (lights.HeadlightColor, Turn.Euler(dip, 0, 0));
+        (Beam.Color, Beam.Object.LocalRotation) = (lights.HeadlightColor * HeadTint, Turn.Euler(dip, 0, 0));
     }
 }

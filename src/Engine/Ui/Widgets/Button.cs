@@ -28,7 +28,9 @@ public sealed class Button : Widget
 
     public Rgba? IconColor { get; set; }
 
-    private bool IsUpright => Bounds.Height > Bounds.Width * 0.55f;
+    /// <summary>Puts the icon above the caption, whatever the shape.</summary>
+    public bool IsUpright { get => field || Bounds.Height > Bounds.Width * 0.55f; set; }
+
     private bool HasCaption => Caption.Wording.Visual.Length > 0;
 
     protected internal override void Arrange(ReadOnlySpan<Widget> children)

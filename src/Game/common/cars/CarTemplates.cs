@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Levels;
+using Quennoby.Game.Selection;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Common;
@@ -36,7 +37,7 @@ public static class CarTemplates
         car.Controller.Motor.HasNitrous = true;
         car.AddTag(CarTags.OwnCar);
 
-        if (index < CarRosters.Garage.Count) FitForGarage(car);
+        if (index < CarRosters.Garage.Count) FitForGarage(resources, car, GarageCar.Roster[index]);
         return car;
     }
 
@@ -64,9 +65,12 @@ public static class CarTemplates
         return car;
     }
 
-    // The tuning garage sells these, so its cars come without them.
-    private static void FitForGarage(Car car) =>
+    private static void FitForGarage(Resources resources, Car car, GarageCar row)
+    {
+        // The tuning garage sells these, so its cars come without them.
         car.Controller.Aids.Abs = car.Controller.Aids.Esp = car.Controller.Motor.HasRevLimiter = false;
+        CustomizationMenu.Fit(resources, car, row);
+    }
 
     private static Car Players(Resources resources, CarDesign design, string name)
     {

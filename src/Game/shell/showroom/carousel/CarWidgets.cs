@@ -64,9 +64,8 @@ public sealed class CarWidgets
 
     private static void Figure(Widget column, string caption, float value, float most)
     {
-        var row = column.Row(Place.Fill(), gap: 8);
-        row.Label(caption, Place.Wide(66), 18, TextAlign.Right, Theme.Muted);
-        row.Group("Track").Bar("Bar", Place.Centre(0, 0, 180, 8), 0, most, value);
-        row.Title(Fa.Digits($"{value}"), Place.Wide(52), 18, TextAlign.Left);
+        var (bar, number) = column.FigureRow(caption, most);
+        bar.Value = value;
+        number.Say((int)value);
     }
 }

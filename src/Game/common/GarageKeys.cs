@@ -1,0 +1,44 @@
+using Quennoby.Art;
+
+namespace Quennoby.Game.Common;
+
+/// <summary>What the garages and the city levels tell each other about the cars of the vehicle list.</summary>
+public static class GarageKeys
+{
+    public const string SelectedVehicle = "SelectedVehicle";
+    public const string MainBackButton = "MainBackButton";
+    public const string StorePanel = "storePanel";
+    public const string FreeRideWithAds = "freeRidingWithAdsMode";
+    public const float FullTank = 200;
+
+    /// <summary>By vehicle list index, like the two below.</summary>
+    public static readonly IReadOnlyList<string> carPurchaseKey = PerVehicle("carPurchase");
+    public static readonly IReadOnlyList<string> fuelConsumptionKey = PerVehicle("fuelConsumption");
+
+    /// <summary>A float: 1 once the tank has run dry in a level.</summary>
+    public static readonly IReadOnlyList<string> finishCarFuelKey = PerVehicle("finishCarFuel");
+
+    public static readonly OneHotGroup Traffic = new("noTrrafic", "lowTrrafic", "mediumTrrafic");
+
+    private static readonly string[] ClearedForARide =
+    [
+        "finishFreightLevel", "freightLevel", "freightLevelOne", "freightLevelTwo", "freightLevelForSlider",
+        "freightLevelSliderFinishLoaded", "parkingLevelSliderFinishLoaded", "mainFreightTextForSlider", "mainParkingTextForSlider",
+        .. NumberWords.After("parkingLevel", 4), "MainLevelManager", "startTwoCarsRacing", "carsRacingTwo", MainBackButton,
+    ];
+
+    public static void FillTank(this Store store, int vehicle)
+    {
+        store.Set(fuelConsumptionKey[vehicle], FullTank);
+        store.Set(finishCarFuelKey[vehicle], 0f);
+    }
+
+    /// <summary>Makes the next city level open in free ride, with no mission under way.</summary>
+    public static void checkMainKey(this Store store)
+    {
+        foreach (var key in ClearedForARide) store.Set(key, false);
+        store.Set("freeRidingMode", true);
+    }
+
+    private static string[] PerVehicle(string prefix) => [.. CarRosters.Vehicles.Select((_, index) => prefix + index)];
+}
