@@ -83,7 +83,7 @@ public static class Furniture
     public static (Panel Box, Label Text) Toast(this Widget parent, string name, string text = "", Place? place = null)
     {
         var box = parent.Panel(name, place ?? Place.Top(0, 96, 520, 60)).Hidden();
-        (box.Border, box.BlocksPointer) = (Theme.Accent, false);
+        (box.Color, box.Border, box.BlocksPointer) = (Theme.Panel with { A = 1 }, Theme.Accent, false);
         return (box, box.Title(text, Place.Inset(6, 20, 6, 20), Theme.TextSize));
     }
 

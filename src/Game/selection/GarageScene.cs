@@ -1,4 +1,5 @@
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Selection;
@@ -41,5 +42,6 @@ public static class GarageScene
         garage.canvasForRefillFuel.Bind(garage);
         garage.canvasForStore.Bind(garage);
         garage.carImprovmentManager.Bind(garage);
+        new GarageAdverts(scene, garage).Build();
     }
 }

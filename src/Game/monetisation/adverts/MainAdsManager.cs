@@ -22,6 +22,8 @@ public sealed class MainAdsManager : Component
 
     public void ShowNativeBannerAd() => this.ShowMediatedBanner(BannerSpot.Bottom);
 
+    public void HideNativeBannerAd() => App.Adverts.Mediation.HideBanner(App.Settings[Setting.NativeBannerZone]);
+
     protected override void OnStart()
     {
         var adverts = App.Adverts;

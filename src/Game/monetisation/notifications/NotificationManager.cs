@@ -8,7 +8,7 @@ public sealed class NotificationManager : Component
 {
     private static readonly NotificationChannel Channel = new("channel_id", "Default Channel", "Generic notifications", Importance.High);
 
-    private const string IconPath = "game_icon";
+    internal const string IconPath = "game_icon";
 
     public static void Register(Resources resources) => resources.Add(IconPath, () => Painter.Texture(
         96, 96, painter => painter.Clear(Theme.Accent).Fill(Icons.Car.Placed(12, 12, 3), Theme.OnAccent), repeats: false));

@@ -15,12 +15,13 @@ public sealed record Offers(Button TenDays, Button Welcome)
         column.Title("پیشنهاد ویژه", Place.Tall(40), 28);
         var well = column.Add("Countdown", Panel.Flat(Theme.Well, Theme.ControlRadius), Place.Tall(84));
         var clock = well.Title("", Place.TopStrip(6, 48), Theme.TitleSize, color: Theme.Accent);
-        var units = well.Row(Place.Bottom(0, 6, 198, 26), gap: 0);
+        var units = well.Row(Place.Bottom(0, 6, 198, 26), gap: 0).Hidden();
         foreach (var unit in (string[])["دقیقه", "ساعت", "روز"]) units.Label(unit, Place.Fill(), 15, color: Theme.Muted);
 
         var offers = new Offers(
             column.Button("tenDayOffer", tenDaysCaption, Place.Tall(56), Icons.Video, ButtonStyle.Primary),
             column.Button("welcomeOffer", welcomeCaption, Place.Tall(56), Icons.Video));
+        offers.TenDays.Object.Add(new WhileShown(() => units.Visible = true, () => units.Visible = false));
         sheet.Object.Scene.Add(new Timer240Hours { timerText = clock, offer1 = offers.TenDays.Object });
         sheet.Object.Add(new CountdownTimer { offer1 = offers.Welcome.Object });
         return offers;

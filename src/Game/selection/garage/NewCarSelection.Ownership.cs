@@ -35,7 +35,7 @@ public sealed partial class NewCarSelection
     public void rewardResultVideoForRefillFuel()
     {
         Store.FillTank(selectedIndex);
-        CloseRefill();
+        if (canvasForRefillFuel.Root.Visible) CloseRefill();
         ShowBalance();
         checkFuelAtStart();
     }

@@ -19,6 +19,7 @@ public sealed class GarageScreen
         mainCanvas = scene.Canvas("mainCanvas");
         mainPanel = mainCanvas.Group("mainPanel");
         mainPanel.ScreenTitle("گاراژ تیونینگ");
+        Back = mainPanel.BackButton();
         Details = new CarDetails(mainPanel);
         AdvancedButtons = mainPanel.Group("advancedButtons");
 
@@ -37,6 +38,7 @@ public sealed class GarageScreen
 
     public Canvas mainCanvas { get; }
     public Widget mainPanel { get; }
+    public Button Back { get; }
     public CarDetails Details { get; }
 
     /// <summary>Start, engine, customisation and improvements, which show together.</summary>
@@ -59,7 +61,7 @@ public sealed class GarageScreen
     public void Bind(NewCarSelection garage)
     {
         var scene = garage.Object.Scene;
-        mainPanel.BackButton().OnClick(garage.DeSelectVehicle, () => scene.App.Scenes.Load(SceneNames.SelectCarTraining));
+        Back.OnClick(garage.DeSelectVehicle, () => scene.App.Scenes.Load(SceneNames.SelectCarTraining));
         mainPanel.ArrowButton("NextVehicle", isNext: true).OnClick(garage.NextVehicle);
         mainPanel.ArrowButton("PreviousVehicle", isNext: false).OnClick(garage.PreviousVehicle);
         carPurchaseButton.OnClick(() => garage.carPurchaseAction(garage.Shown.Price));
@@ -120,7 +122,8 @@ public sealed class GarageScreen
         row.Object.Add(new ChoiceMarks([.. places.Select(button => button.SelectionMark())], store => store.Flag("outGarage") ? 0 : 1));
         Tool("garageSign", TuningIcons.Badge, GarageSign.Add(mainCanvas, garage.spawnPosition));
         Tool("cinematicCamera", DrivingIcons.View, garage.changeCameraToCinematicMode);
-        Tool("screenshot", Icons.Camera, garage.initializeTakeScreenshot);
+        Tool("screenshot", Icons.Camera, garage.initializeTakeScreenshot)
+            .OnClick(() => garage.canvasForStore.firstStoreIntent.RequestPermission("android.permission.WRITE_EXTERNAL_STORAGE"));
         Tool("resetScene", Icons.Restart, garage.resetScene);
         Tool("exitGame", Icons.Exit, garage.exitGame);
 
