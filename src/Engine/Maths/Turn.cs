@@ -40,4 +40,11 @@ public static class Turn
 
     /// <summary>The signed turn from one angle to another, from -180 to 180.</summary>
     public static float Difference(float from, float to) => Maths.Wrap(to - from + 180, 360) - 180;
+
+    /// <summary>From one rotation toward another by the shortest way, but no further than that many degrees.</summary>
+    public static Quaternion Toward(Quaternion from, Quaternion to, float degrees)
+    {
+        var alike = MathF.Abs(Quaternion.Dot(from, to));
+        return alike > 0.999999f ? to : Quaternion.Slerp(from, to, MathF.Min(1, degrees / Maths.Degrees(2 * MathF.Acos(alike))));
+    }
 }

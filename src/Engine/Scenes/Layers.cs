@@ -14,5 +14,8 @@ public enum Layers
 
     /// <summary>Drawn by the minimap's camera only.</summary>
     Map = 16,
+
+    /// <summary>What is steered round, and kept clear of when things are placed.</summary>
+    Obstacle = 32,
     All = ~0,
 }

@@ -72,7 +72,8 @@ public sealed class Store : IDisposable
         Save();
     }
 
-    internal void Save()
+    /// <summary>Hands what has changed to the disk now, without waiting for it.</summary>
+    public void Save()
     {
         if (NeedsSaving) writer?.Submit(values);
         changed = false;

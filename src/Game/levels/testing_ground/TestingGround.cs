@@ -1,6 +1,7 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
 using Quennoby.Game.Monetisation;
+using Quennoby.Game.Shell;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
@@ -26,6 +27,7 @@ public static class TestingGround
         dial.Title("کیلومتر بر ساعت", Place.BottomStrip(4, 26), Theme.SmallSize, color: Theme.Muted);
         dial.Object.Add(new SpeedReadout(dial.Title("", Place.TopStrip(4, 56), 42)));
         AddAdvertTrial(scene, controls.Root);
+        AddWaysOut(scene, controls.Root, camera.Object);
         yield return 1;
     }
 
@@ -40,6 +42,16 @@ public static class TestingGround
         car.Get<CoDriver>().Pace = pace;
         scene.Add(car, position, yaw);
         return driver;
+    }
+
+    private static void AddWaysOut(Scene scene, Widget controls, SceneObject camera)
+    {
+        LoadMainLevel.AddTo(scene);
+        var workbench = new Workbench(scene, controls.Object, camera);
+        var column = controls.Column(Place.TopRight(Theme.Margin, Theme.Margin, 210, 100), gap: 8);
+        column.Button("workbench", Workbench.Title, Place.Fill(), Icons.Wrench, ButtonStyle.Glass).OnClick(workbench.Open);
+        column.Button("Quit", "خروج از بازی", Place.Fill(), Icons.Exit, ButtonStyle.Glass)
+            .OnClick(() => LoadMainLevel.instance(scene.App)?.Quit());
     }
 
     private static void AddAdvertTrial(Scene scene, Widget parent)
