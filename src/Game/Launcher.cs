@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.GarageShops;
 using Quennoby.Game.Levels;
 using Quennoby.Game.Monetisation;
 using Quennoby.Game.Selection;
@@ -23,6 +24,7 @@ public static class Launcher
         new(6, SceneNames.SelectCarRace, ShowroomScene.ForRace),
         new(7, SceneNames.SelectLevel, SelectLevelScene.Build),
         new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
+        new(14, SceneNames.Workshop, WorkshopScene.Build),
         new(15, SceneNames.TrainingPicker, TrainingPickerScene.Build),
         new(16, SceneNames.ForestLoading, StartupScenes.ForestLoading),
         new(18, SceneNames.TestingGround, TestingGround.Build),

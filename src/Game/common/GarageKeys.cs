@@ -20,6 +20,8 @@ public static class GarageKeys
 
     public static readonly OneHotGroup Traffic = new("noTrrafic", "lowTrrafic", "mediumTrrafic");
 
+    private static readonly int[] Slots = [7, 3, 1, 8, 4, 5, 2, 6, 9, 10, 12, 11];
+
     private static readonly string[] ClearedForARide =
     [
         "finishFreightLevel", "freightLevel", "freightLevelOne", "freightLevelTwo", "freightLevelForSlider",
@@ -30,8 +32,21 @@ public static class GarageKeys
     public static void FillTank(this Store store, int vehicle)
     {
         store.Set(fuelConsumptionKey[vehicle], FullTank);
-        store.Set(finishCarFuelKey[vehicle], 0f);
+        store.MarkTank(vehicle, empty: false);
     }
+
+    /// <summary>A workshop car has a second key for this, which its own finish camera follows.</summary>
+    public static void MarkTank(this Store store, int vehicle, bool empty)
+    {
+        store.Set(finishCarFuelKey[vehicle], empty ? 1f : 0f);
+        if (vehicle >= CarRosters.FirstWorkshopVehicle)
+            store.Set(FinishFuelKey(vehicle - CarRosters.FirstWorkshopVehicle + 1), empty ? 1f : 0f);
+    }
+
+    /// <summary>The number word in a workshop car's keys, which does not follow from its class.</summary>
+    public static string SlotWord(int carClass) => NumberWords.Of(Slots[carClass - 1]);
+
+    public static string FinishFuelKey(int carClass) => "finishFuelCar" + SlotWord(carClass);
 
     /// <summary>Makes the next city level open in free ride, with no mission under way.</summary>
     public static void checkMainKey(this Store store)

@@ -1,4 +1,5 @@
 using Quennoby.Art;
+using Quennoby.Game.GarageShops;
 using Quennoby.Game.Monetisation;
 
 namespace Quennoby.Game.Common;
@@ -17,5 +18,6 @@ public static class PackagedResources
         CityResources.Register(resources);
         CarTemplates.Register(resources);
         ArrowModel.Register(resources);
+        ShopColors.Register(resources);
     }
 }

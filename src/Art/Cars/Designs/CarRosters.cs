@@ -5,6 +5,9 @@ namespace Quennoby.Art;
 /// <summary>Which design stands for each car that the game offers.</summary>
 public static class CarRosters
 {
+    /// <summary>Where car class 1 stands in <see cref="Vehicles"/>.</summary>
+    public const int FirstWorkshopVehicle = 12;
+
     /// <summary>Showroom cars 1 to 13.</summary>
     public static readonly IReadOnlyList<CarDesign> Showroom =
         [Sparrow, Finch, Kestrel, Camel, Ox, Stallion, Ibex, Heron, Starling, Goshawk, Swan, Cheetah, Peacock];

@@ -1,4 +1,5 @@
 using Quennoby.Art;
+using Quennoby.Game.GarageShops;
 using Quennoby.Game.Levels;
 using Quennoby.Game.Selection;
 using Quennoby.Vehicles;
@@ -38,6 +39,7 @@ public static class CarTemplates
         car.AddTag(CarTags.OwnCar);
 
         if (index < CarRosters.Garage.Count) FitForGarage(resources, car, GarageCar.Roster[index]);
+        if (index >= CarRosters.FirstWorkshopVehicle) ShopMenu.Fit(resources, car, index - CarRosters.FirstWorkshopVehicle + 1);
         return car;
     }
 

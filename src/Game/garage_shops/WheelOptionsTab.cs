@@ -1,0 +1,67 @@
+using Quennoby.Game.Common;
+using Quennoby.Vehicles;
+
+namespace Quennoby.Game.GarageShops;
+
+/// <summary>The suspension's sliders, which act on the car at once. The set-up is saved for points, or taken back on the way out.</summary>
+public sealed class WheelOptionsTab(CarController car, SaverPanel wheelOptions, WheelSliders suspension, PurchaseMessages messages)
+    : Component
+{
+    private readonly Slider[] sliders = [.. suspension.Sliders];
+    private float[] startValues = [], temp = [];
+
+    public bool openWheelOptionsState { get; private set; }
+
+    public void openWheelOptions() => (openWheelOptionsState, temp) = (true, Values());
+
+    public void activeSaveWheelButton() => wheelOptions.OffersSave = true;
+
+    public void backFromWheelOptionsWithoutSave()
+    {
+        foreach (var (slider, value) in sliders.Zip(temp)) slider.Value = value;
+        wheelOptions.Root.Visible = false;
+    }
+
+    public void backFromWheelOptionsWithSave()
+    {
+        if (!messages.TryPay(Store, SaverPanel.Price)) return;
+        SaveStats();
+        openWheelOptionsState = false;
+        wheelOptions.Close();
+    }
+
+    public void SaveStats() => car.SaveStats();
+
+    public void loadStats() => car.LoadStats();
+
+    public void SetCustomizationMode(bool state)
+    {
+        car.CustomisationMode = state;
+        if (state) CheckUIs();
+    }
+
+    public void SetAllSuspensionTargetsByButton(float strength) => suspension.SetBoth(AxleSetting.SuspensionTargets, strength);
+
+    public void TogglePreviewSmokeByToggle(Toggle toggle) => car.PreviewSmoke = toggle.IsOn;
+
+    public void TogglePreviewExhaustFlameByToggle(Toggle toggle) => car.PreviewFlame = toggle.IsOn;
+
+    protected override void OnCreate()
+    {
+        loadStats();
+        CheckUIs();
+        startValues = Values();
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; openWheelOptionsState && i < sliders.Length; i++)
+        {
+            if (sliders[i].Value != startValues[i]) activeSaveWheelButton();
+        }
+    }
+
+    private void CheckUIs() => suspension.ReadFromCar();
+
+    private float[] Values() => [.. sliders.Select(slider => slider.Value)];
+}

@@ -1,0 +1,41 @@
+using Quennoby.Game.Common;
+
+namespace Quennoby.Game.GarageShops;
+
+public readonly record struct ShopColor(string Name, Rgba Color);
+
+/// <summary>The colours that the shops sell.</summary>
+public static class ShopColors
+{
+    public static readonly Outline Swatch = Outline.Circle(12, 12, 11.5f);
+
+    /// <summary>The nine paint materials. A shop's own map says which item gives which.</summary>
+    public static readonly IReadOnlyList<ShopColor> Paints =
+    [
+        Of("سفید", 0xECEEF0), Of("فیروزه‌ای", 0x0E9AA7), Of("نقره‌ای", 0x9CA4AE), Of("قرمز", 0xC8161D), Of("آبی", 0x1A4FC4),
+        Of("زرد", 0xF2B714), Of("مشکی", 0x14161A), Of("سبز", 0x238A3C), Of("نارنجی", 0xEE6412),
+    ];
+
+    /// <summary>For rims and spoilers.</summary>
+    public static readonly IReadOnlyList<ShopColor> Metallics =
+    [
+        Of("دودی", 0x59606B), Of("طلایی", 0xE8B63A), Of("قرمز", 0xD8232A), Of("آبی", 0x2668E0), Of("سبز", 0x35B84E),
+        Of("بنفش", 0x8E44D8), Of("نقره‌ای", 0xD5DAE0), Of("مسی", 0xC8703C), Of("مشکی", 0x17191D),
+    ];
+
+    public static readonly IReadOnlyList<ShopColor> Lights =
+    [
+        Of("سفید", 0xFFFFFF), Of("قرمز", 0xFF0000), Of("آبی", 0x0000FF), Of("زرد", 0xFFEB04), Of("سبز", 0x00FF00),
+        Of("سرخابی", 0xFF00FF), Of("فیروزه‌ای", 0x00FFFF),
+    ];
+
+    public static readonly IReadOnlyList<string> MetallicPaths = NumberWords.After("material/metalicColor", Metallics.Count);
+
+    public static void Register(Resources resources)
+    {
+        foreach (var (path, metal) in MetallicPaths.Zip(Metallics))
+            resources.Add(path, () => new Material { Color = metal.Color, Metallic = 0.5f, Smoothness = 0.7f });
+    }
+
+    private static ShopColor Of(string name, int color) => new(name, Rgba.Hex(color));
+}

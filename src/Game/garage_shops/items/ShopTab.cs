@@ -1,0 +1,63 @@
+namespace Quennoby.Game.GarageShops;
+
+/// <summary>One kind of item on one car: a tap previews an item, and leaving the tab keeps it only if it is owned.</summary>
+/// <param name="fit">Puts an item on the car.</param>
+public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, Shelf shelf, PurchaseMessages messages, Action<int> fit)
+    : Component
+{
+    private readonly bool[] visited = new bool[keys.Count + 1];
+    private int current;
+
+    public ItemKind Kind => kind;
+    public ItemKeys Keys => keys;
+    public bool IsOpen { get; private set; }
+
+    public void StateOn() => IsOpen = true;
+
+    public void StateOff() => IsOpen = false;
+
+    public void Select(int item)
+    {
+        visited[item] = true;
+        keys.Choose(Store, item);
+        if (keys.NoneKey is { } none && (item == ItemKeys.None || shop.SpoilersLowerNoneFlag)) Store.Set(none, item == ItemKeys.None);
+        if (keys.IsOwned(Store, item)) current = item;
+    }
+
+    public void Buy(int item)
+    {
+        if (!keys.IsOwned(Store, item) && !messages.TryPay(Store, kind.Price)) return;
+        Store.Set(keys.BoughtKey(item), true);
+        current = item;
+    }
+
+    public void BackButtonToGarageMethod()
+    {
+        var fallsBackToFirst = keys.NoneKey is null && !(kind == ItemKind.Rim && shop.IsTruck);
+        if (current != ItemKeys.None || keys.NoneKey is not null) keys.Choose(Store, current);
+        else if (fallsBackToFirst) keys.Choose(Store, 1);
+
+        if (keys.NoneKey is { } none) Store.Set(none, current == ItemKeys.None || visited[ItemKeys.None]);
+        if (kind == ItemKind.Paint && shop.SparePaintKey is { } spare) Store.Set(spare, false);
+
+        for (var item = 1; item <= keys.Count; item++)
+        {
+            if (!visited[item] || keys.IsOwned(Store, item)) continue;
+            Store.Set(keys.SelectedKey(item), false);
+            if (item == 1 && keys.NoneKey is null) Log.Info("kharid namovafagh");
+        }
+    }
+
+    // Otherwise, merely opening and leaving the tab would take off what was bought on an earlier visit.
+    protected override void OnCreate()
+    {
+        if (keys.Selected(Store) is { } item && keys.IsOwned(Store, item)) current = item;
+    }
+
+    protected override void OnFrame()
+    {
+        var selected = keys.Selected(Store);
+        if (selected is { } item) fit(item);
+        if (IsOpen) shelf.Show(Store, selected);
+    }
+}

@@ -1,0 +1,31 @@
+using Quennoby.Game.Common;
+
+namespace Quennoby.Game.Plates;
+
+/// <summary>All that one car's plate editor differs in.</summary>
+/// <param name="Suffix">Ends each of the car's plate keys.</param>
+public sealed record PlateDescriptor(string Name, string Suffix)
+{
+    /// <summary>By car class, from 1.</summary>
+    public static readonly IReadOnlyList<PlateDescriptor> All =
+    [
+        new("ManageNumber", "") { HasArrows = true },
+        new("ManageNumberTwo", "111") { ShrinksAlef = false },
+        new("ManageNumberThree", "405"),
+        new("ManageNumberFour", "Pars"),
+        new("ManageNumberFive", "Nissan") { ShrinksAlef = false, CameraKey = "cameraForNissanLicense" },
+        new("ManageNumberSix", "SamandEl") { CameraKey = "cameraForCarLicense" },   // a small l here, a capital in its shop's keys
+        new("ManageNumberSeven", "Pride132"),
+        new("ManageNumberEight", "RD"),
+        new("ManageNumberNine", "Audi"),
+        new("ManageNumberTen", "Benz"),
+        new("ManageNumberEleven", "Scania") { SaveCaption = "ذخیره" },
+        new("ManageNumberTwelve", "Renault") { SaveCaption = "ذخیره" },
+    ];
+
+    public IReadOnlyList<string> Keys { get; } = [.. NumberWords.After("counter", PlatePosition.Count).Select(key => key + Suffix)];
+    public string CameraKey { get; init; } = "cameraForLicense";
+    public bool HasArrows { get; init; }
+    public bool ShrinksAlef { get; init; } = true;
+    public string? SaveCaption { get; init; }
+}

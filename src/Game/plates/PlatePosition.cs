@@ -1,0 +1,31 @@
+namespace Quennoby.Game.Plates;
+
+/// <summary>One of a plate's eight characters, as it shows on the panel and on both plates.</summary>
+/// <param name="index">From 0, left to right.</param>
+public sealed class PlatePosition(int index, Label mainText, Label3D textMesh, Label3D textMeshFront, bool shrinksAlef)
+{
+    public const int Count = 8;
+    public const int LetterIndex = 2;
+
+    /// <summary>The metres of plate text that one point of font size stands for.</summary>
+    public const float MetresAPoint = 0.00029f;
+
+    private const int Alef = 1;
+    private const string NoLetter = "-";
+
+    private static readonly string[] Digits = [.. "0123456789".Select(digit => Fa.Digits($"{digit}"))];
+    private static readonly string[] Alphabet = [Fa.faConvert("الف"), .. "بپتثجچحخدذرزژسشصضطظعغفقکگلمنوهی".Select(letter => $"{letter}")];
+
+    private bool IsLetter => index == LetterIndex;
+
+    public int Clamp(long value) => (int)(IsLetter ? Math.Clamp(value, Alef, Alphabet.Length) : Math.Clamp(value, 0, 9));
+
+    public void Show(int value)
+    {
+        var text = !IsLetter ? Digits[Clamp(value)] : value == Clamp(value) ? Alphabet[value - Alef] : NoLetter;
+        mainText.Text = textMesh.Text = textMeshFront.Text = text;
+        if (!IsLetter || value != Alef) return;
+        mainText.Size = 38;
+        if (shrinksAlef) textMesh.Size = textMeshFront.Size = 290 * MetresAPoint;
+    }
+}
