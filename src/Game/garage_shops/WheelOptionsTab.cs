@@ -46,6 +46,17 @@ public sealed class WheelOptionsTab(CarController car, SaverPanel wheelOptions, 
 
     public void TogglePreviewExhaustFlameByToggle(Toggle toggle) => car.PreviewFlame = toggle.IsOn;
 
+    public void SetSmokeColorByColorPicker(Rgba color) => car.SmokeColor = color;
+
+    public void SetHeadlightColorByColorPicker(Rgba color) => car.Lights.HeadlightColor = color;
+
+    public void ChangeWheels(int index)
+    {
+        if (index >= 0 && index < car.WheelModels?.Count) car.WheelModel = index;
+    }
+
+    public void ChangeWheelsBySlider(Slider slider) => ChangeWheels((int)slider.Value);
+
     protected override void OnCreate()
     {
         loadStats();

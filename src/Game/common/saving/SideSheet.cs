@@ -50,6 +50,9 @@ public class SideSheet
 
     private sealed class MakeRoom : Component
     {
-        protected override void OnFrame() => Scene.Stage.MainCamera?.Object.Find<CarCamera>()?.Orbit?.StepAside();
+        protected override void OnFrame()
+        {
+            if (Object.FindAbove<Canvas>() is { Enabled: true }) Scene.Stage.MainCamera?.Object.Find<CarCamera>()?.Orbit?.StepAside();
+        }
     }
 }

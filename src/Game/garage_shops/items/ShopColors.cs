@@ -34,7 +34,7 @@ public static class ShopColors
     public static void Register(Resources resources)
     {
         foreach (var (path, metal) in MetallicPaths.Zip(Metallics))
-            resources.Add(path, () => new Material { Color = metal.Color, Metallic = 0.5f, Smoothness = 0.7f });
+            resources.Add(path, () => new Material { Color = metal.Color, Metallic = 0.3f, Smoothness = 0.6f });
     }
 
     private static ShopColor Of(string name, int color) => new(name, Rgba.Hex(color));

@@ -1,0 +1,162 @@
+using Quennoby.Art;
+using Quennoby.Game.Common;
+using Quennoby.Game.GarageShops;
+using Quennoby.Vehicles;
+
+namespace Quennoby.Tests;
+
+public class WorkshopTests
+{
+    private const string Leave = "hold Escape 0.05";
+
+    [Theory]
+    [InlineData(1, "colorState", "carOneColorFive", "buycarOneColorFive", 1200, "", "Seven")]
+    [InlineData(1, "spoilerState", "carOneHoodFive", "buycarOneHoodFive", 2500, "", "Seven")]
+    [InlineData(1, "rimColorState", "carOneRimColorFive", "buyCarOneRimColorFive", 1200, "", "Seven")]
+    [InlineData(2, "rimState", "car111RimFive", "buyCar111RimFive", 2200, "111", "Three")]
+    [InlineData(3, null, "", "", 0, "405", null)]
+    [InlineData(4, "lightState", "carParsLightSix", "buycarParsLightSix", 1200, "Pars", "Eight")]
+    [InlineData(5, "lightState", "carNissanLightSix", "buyCarNissanLightSix", 1200, "Nissan", "Four")]
+    [InlineData(6, "spoilerState", "carSamandELSpoilerFour", "buyCarSamandELSpoilerFour", 2500, "SamandEl", "Five")]
+    [InlineData(7, "spoilerColorState", "carPride132SpoilerColorNine", "buyCarPride132SpoilerColorNine", 1200, "Pride132", "Two")]
+    [InlineData(8, "colorState", "carRDColorThree", "buyCarRDColorThree", 1200, "RD", "Six")]
+    [InlineData(9, "lightState", "carAudiLightFive", "buyCarAudiLightFive", 1200, "Audi", "Nine")]
+    [InlineData(10, "rimColorState", "carBenzRimColorEight", "buyCarBenzRimColorEight", 1200, "Benz", "Ten")]
+    [InlineData(11, "rimState", "carScaniaRimFour", "buyCarScaniaRimFour", 2200, "Scania", "Twelve")]
+    [InlineData(12, "colorState", "carRenaultColorEight", "buyCarRenaultColoraEight", 1200, "Renault", "Eleven")]
+    public void Each_car_buys_reverts_and_relaunches_on_its_own_keys(
+        int carClass, string? tab, string item, string bought, int price, string plate, string? slot)
+    {
+        using var game = Open(carClass, $"set counter {price + 50}");
+        if (slot is not null) game.Do($"expect key openCustomizeCar{slot} = 1");
+        if (tab is not null) game.Do($"tap {tab}; tap {item}; {Leave}; expect key {item} = 0; tap {tab}; tap {item}; tap {bought}; {Leave}");
+        game.Do($"tap openLicenseOptions; tap plusPelakFive; {Leave}; tap openLicenseOptions; tap plusPelakTwo; tap \"licenseOptions save\"");
+        game.Do("tap openLicenseOptions; tap plusPelakSix; quit");
+        Open(game, carClass);
+
+        // A later visit must not strip the car.
+        if (tab is not null) game.Do($"tap {tab}; {Leave}");
+        game.Do($"{Leave}; expect key counter = 0");
+        string[] stems = ["car", "buy", "counter", "openCustomize"];
+        var raised = game.Store.Values.Where(entry => entry.Value.Number != 0 && stems.Any(entry.Key.StartsWith)).Select(entry => entry.Key);
+        Assert.Equal(new[] { item, bought, "counterTwo" + plate }.Where(key => key != "").Order(), raised.Order());
+    }
+
+    [Theory]
+    [InlineData(1, "carOneColorOne", 1)]
+    [InlineData(5, "carNissanColorOne", 3)]
+    [InlineData(6, "carSamandELColorOne", 7)]
+    [InlineData(8, "carRDColorTwo", 1)]
+    [InlineData(9, "carAudiColorFive", 1)]
+    public void A_paint_item_gives_the_material_of_its_shops_map(int carClass, string item, int material)
+    {
+        using var game = Open(carClass).Do($"tap colorState; tap {item}; wait 0.1");
+        Assert.All(Shown(game).Model.Paint.Models, model => Assert.Equal(ShopColors.Paints[material - 1].Color, model.Material!.Color));
+    }
+
+    [Fact]
+    public void The_last_raised_flag_shows_and_none_raised_changes_nothing()
+    {
+        using var game = Open(1, "set carOneRimSeven 0; set carOneRimThree 1; set carOneRimSix 0");
+        var car = Shown(game);
+        Assert.Equal(RimSets.ForCars[2], car.Model.RimSet);
+        Assert.Equal(["Spoiler Hoop"], car.Model.Mounts.Spoiler.Children.ToArray().Where(part => part.Active).Select(part => part.Name));
+        Assert.Equal(new Rgba(0, 1, 1), car.Object.Get<CarLamps>().HeadTint);
+        Assert.Same(game.App.Resources.Get<Material>("material/metalicColorSeven"), car.Model.Rims.Material);
+
+        game.Do($"tap rimState; tap carOneRimOne; {Leave}; expect key carOneRimOne = 0; wait 0.1");
+        Assert.Equal(RimSets.ForCars[0], car.Model.RimSet);
+    }
+
+    [Fact]
+    public void The_pickups_seventh_rims_take_no_colour()
+    {
+        using var game = Open(5);
+        var metallic = game.App.Resources.Get<Material>("material/metalicColorSeven");
+        Assert.NotSame(metallic, Shown(game).Model.Rims.Material);
+        game.Do("tap rimState; tap carNissanRimTwo; wait 0.1");
+        Assert.Same(metallic, Shown(game).Model.Rims.Material);
+    }
+
+    [Fact]
+    public void A_point_short_buys_nothing_and_an_owned_item_costs_nothing()
+    {
+        using var game = Open(1, "set counter 1199; set buyCarOneColorTwo 1");
+        game.Do("tap colorState; tap carOneColorThree; tap buyCarOneColorThree; wait 6.5; expect visible openStoreObj");
+        game.Do("wait 1; expect hidden openStoreObj; expect key counter = 1199; set counter 5000");
+        Assert.False(game.Store.Has("buyCarOneColorThree"));
+
+        Shown(game).Object.All<ShopTab>().First(tab => tab.Kind == ItemKind.Paint).Buy(2);
+        game.Do("quit; expect key counter = 5000; expect key carOneColorTwo = 1; expect key carOneColorThree = 0");
+    }
+
+    [Fact]
+    public void Only_a_paid_wheel_set_up_lasts()
+    {
+        using var game = Open(2, "set counter 99").Do("tap openWheelOptions; slide frontCamber -10; tap \"wheelOptions save\"");
+        game.Do("tap openWheelOptions; slide rearCamber -10; tap \"wheelOptions save\"; expect key counter = 49; " + Leave);
+        Assert.Equal(0, Shown(game).Controller.Chassis.Rear.Camber);
+
+        var chassis = Shown(Open(game.Do("quit"), 2)).Controller.Chassis;
+        Assert.Equal((-10, 0), (MathF.Round(chassis.Front.Camber), chassis.Rear.Camber));
+    }
+
+    [Theory]
+    [InlineData("One", 0, "minus", 0)]
+    [InlineData("One", 9, "plus", 9)]
+    [InlineData("One", int.MaxValue, "plus", 9)]
+    [InlineData("Three", 0, "minus", 1)]
+    [InlineData("Three", 31, "plus", 32)]
+    [InlineData("Three", 32, "plus", 32)]
+    public void A_plate_step_stays_in_range(string position, int stored, string step, int expected)
+    {
+        using var game = Open(1, $"set counter{position} {stored}").Do($"tap openLicenseOptions; tap {step}Pelak{position}");
+        Assert.Equal(expected, game.Store.Int("counter" + position));
+    }
+
+    [Fact]
+    public void Leaving_the_scene_takes_back_an_unpaid_plate()
+    {
+        using var game = Open(1).Do("tap openLicenseOptions; tap plusPelakOne");
+        game.App.Scenes.Load(SceneNames.GameMode);
+        game.Do("wait 0.2; expect key counterOne = 0; expect key openCustomizeCarSeven = 0");
+    }
+
+    [Theory]
+    [InlineData(22, "freightLevelTwo", "Freight box", "Twelve")]
+    [InlineData(23, "freightLevelSliderFinishLoaded", "Freight box", "Eleven")]
+    [InlineData(16, "freightLevelSliderFinishLoaded", "topCabin", "Four")]
+    public void In_a_level_a_car_shows_its_load_and_finish_camera_but_no_shop(int vehicle, string key, string load, string slot)
+    {
+        using var game = new Playing($"set openCustomizeCar{slot} 1; launch GameMode; set MainLevelManager 1");
+        var car = game.Scene.SpawnVehicle(vehicle, game.Scene.Add("Start")).Object;
+        game.Do("wait 0.1; expect hidden colorState");
+        Assert.False(car.Child(load)!.Active);
+
+        game.Store.MarkTank(vehicle, empty: true);
+        game.Do($"set {key} 1; wait 0.1; set {key} 0; wait 0.1; expect key finishFuelCar{slot} = 1.0");
+        Assert.True(car.Child(load)!.Active);
+        Assert.Equal("cameraForFinishFuel", game.Scene.Stage.MainCamera!.Object.Name);
+
+        game.Store.FillTank(vehicle);
+        game.Do("wait 0.1");
+        Assert.False(car.Child("cameraForFinishFuel")!.Active);
+    }
+
+    [Fact]
+    public void A_short_slot_list_fills_the_slots_it_has_and_a_long_one_leaves_the_rest_empty()
+    {
+        Model[] Slots(int count) => [.. Enumerable.Range(0, count).Select(_ => new Model(new Mesh([], []), new Material()))];
+        var (tooLong, tooShort, paint) = (Slots(3), Slots(2), new Material());
+        new SlottedBody([tooLong, tooShort, []], []).Paint(paint);
+        Assert.Equal([paint, paint, null], tooLong.Select(slot => slot.Material));
+        Assert.Equal([false, true], tooShort.Select(slot => slot.Material == paint));
+    }
+
+    private static Playing Open(int carClass, string before = "") => Open(new Playing(before), carClass);
+
+    private static Playing Open(Playing game, int carClass) =>
+        game.Do($"launch Workshop; wait 0.1; {string.Concat(Enumerable.Repeat("tap NextVehicle; ", carClass - 1))}tap customise");
+
+    private static Car Shown(Playing game) => game.The<SecondCarSelection>().Selected;
+}
