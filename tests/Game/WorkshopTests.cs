@@ -29,8 +29,10 @@ public class WorkshopTests
     {
         using var game = Open(carClass, $"set counter {price + 50}");
         if (slot is not null) game.Do($"expect key openCustomizeCar{slot} = 1");
-        if (tab is not null) game.Do($"tap {tab}; tap {item}; {Leave}; expect key {item} = 0; tap {tab}; tap {item}; tap {bought}; {Leave}");
-        game.Do($"tap openLicenseOptions; tap plusPelakFive; {Leave}; tap openLicenseOptions; tap plusPelakTwo; tap \"licenseOptions save\"");
+        if (tab is not null) game.Do($"tap {tab}; tap {item}; {Leave}; expect key {item} = 0");
+        if (tab is not null) game.Do($"tap {tab}; tap {item}; tap {bought}; {Leave}");
+        game.Do($"tap openLicenseOptions; tap plusPelakFive; {Leave}");
+        game.Do("tap openLicenseOptions; tap plusPelakTwo; tap \"licenseOptions save\"");
         game.Do("tap openLicenseOptions; tap plusPelakSix; quit");
         Open(game, carClass);
 
@@ -38,7 +40,7 @@ public class WorkshopTests
         if (tab is not null) game.Do($"tap {tab}; {Leave}");
         game.Do($"{Leave}; expect key counter = 0");
         string[] stems = ["car", "buy", "counter", "openCustomize"];
-        var raised = game.Store.Values.Where(entry => entry.Value.Number != 0 && stems.Any(entry.Key.StartsWith)).Select(entry => entry.Key);
+        var raised = game.Store.Values.Keys.Where(key => stems.Any(key.StartsWith) && game.Store.Values[key].Number != 0);
         Assert.Equal(new[] { item, bought, "counterTwo" + plate }.Where(key => key != "").Order(), raised.Order());
     }
 
@@ -51,7 +53,8 @@ public class WorkshopTests
     public void A_paint_item_gives_the_material_of_its_shops_map(int carClass, string item, int material)
     {
         using var game = Open(carClass).Do($"tap colorState; tap {item}; wait 0.1");
-        Assert.All(Shown(game).Model.Paint.Models, model => Assert.Equal(ShopColors.Paints[material - 1].Color, model.Material!.Color));
+        var car = Shown(game).Model;
+        Assert.All(car.Paint.Models, model => Assert.Equal(ShopColors.Paints(car.Design)[material - 1].Color, model.Material!.Color));
     }
 
     [Fact]
@@ -141,6 +144,23 @@ public class WorkshopTests
         game.Store.FillTank(vehicle);
         game.Do("wait 0.1");
         Assert.False(car.Child("cameraForFinishFuel")!.Active);
+    }
+
+    [Theory]
+    [InlineData("", "200.0")]
+    [InlineData("set fuelConsumption13 20.0", "20.0")]
+    public void Driving_off_fills_only_a_tank_that_was_never_filled(string before, string fuel)
+    {
+        using var game = Open(2, before).Do($"{Leave}; set freightLevelOne 1");
+        game.The<WorkshopDesk>().Drive();
+        game.Do($"expect key SelectedVehicle = 13; expect key fuelConsumption13 = {fuel}; expect key freightLevelOne = 0");
+    }
+
+    [Fact]
+    public void The_store_button_takes_a_preview_off_and_opens_the_garages_store()
+    {
+        using var game = Open(4).Do("tap rimState; tap carParsRimThree; tap buyCarParsRimThree; tap openStoreObj; wait 0.5");
+        game.Do("expect scene SelectCar; expect key carParsRimThree = 0; expect key carParsRimOne = 1; expect key storePanel = 0");
     }
 
     [Fact]

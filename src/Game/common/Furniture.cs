@@ -45,6 +45,14 @@ public static class Furniture
         return (row.Group("Track").Bar("Bar", Place.Sized(180, 8), 0, most), row.Title("", Place.Wide(52), 18, TextAlign.Left));
     }
 
+    /// <summary>A price in the corner of a tile.</summary>
+    public static Widget PriceTag(this Button tile, int price)
+    {
+        var tag = tile.Add("Price", Panel.Flat(Theme.Well, 8), Place.TopLeft(5, 5, 40, 22));
+        tag.Title(Fa.Digits($"{price}"), Place.Fill(), 15, color: Theme.Accent);
+        return tag;
+    }
+
     /// <summary>The ring round the chosen one of several round swatches. It starts hidden.</summary>
     public static Panel SelectionRing(this Button swatch)
     {

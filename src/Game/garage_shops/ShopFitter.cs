@@ -44,7 +44,7 @@ internal sealed class ShopFitter
 
     private void AddPaint()
     {
-        var colors = descriptor.PaintMap.Select(number => ShopColors.Paints[number - 1]).ToArray();
+        var colors = descriptor.PaintMap.Select(number => ShopColors.Paints(Car.Design)[number - 1]).ToArray();
         var materials = Array.ConvertAll(colors, paint => CarMaterials.Paint(paint.Color));
         var body = descriptor.CarClass == SlottedBodyClass ? SlottedBody.Fit(Resources, Car) : null;
         AddTab(ItemKind.Paint, "رنگ بدنه", Icons.Paint, around: 135, Swatches(colors), item =>
@@ -71,8 +71,8 @@ internal sealed class ShopFitter
     {
         string[] names = ["لبه‌ای", "کمانی", "بال", "دوطبقه", "مسابقه‌ای"];
         var (metallic, surface) = (Metallics(), new CarSurface(Car.Paint.Material));
-        var spoilers = Array.ConvertAll(
-            Enum.GetValues<SpoilerStyle>(), style => Car.Mounts.Spoiler.Add(Spoilers.Build(Resources, Car.Design, style, surface.Material)));
+        var spoilers = Enum.GetValues<SpoilerStyle>()
+            .Select(style => Car.Mounts.Spoiler.Add(Spoilers.Build(Resources, Car.Design, style, surface.Material))).ToArray();
         foreach (var spoiler in spoilers) surface.Include(spoiler.Get<Model>());
         Show(ItemKeys.None);
 
@@ -123,10 +123,15 @@ internal sealed class ShopFitter
         panel.Bind(tab.backFromWheelOptionsWithSave, tab.backFromWheelOptionsWithoutSave);
 
         var presets = column.Row(Place.Tall(56), gap: 8);
-        foreach (var (name, caption, strength) in new[] { ("raiseAll", "بلند", 0), ("levelAll", "معمولی", 0.5f), ("lowerAll", "کف‌خواب", 1) })
-            presets.Button(name, caption, Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(strength)).Caption.Size = 18;
+        presets.Button("raiseAll", "بلند", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(0));
+        presets.Button("levelAll", "معمولی", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(0.5f));
+        presets.Button("lowerAll", "کف‌خواب", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(1));
 
-        previews = [column.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44)), column.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44))];
+        previews =
+        [
+            column.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44)),
+            column.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44)),
+        ];
         previews[0].Changed += tab.TogglePreviewSmokeByToggle;
         previews[1].Changed += tab.TogglePreviewExhaustFlameByToggle;
         return (tab, Open);

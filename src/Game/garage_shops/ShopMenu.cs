@@ -74,7 +74,7 @@ public sealed class ShopMenu : Component
     {
         (sheet.Root.Visible, customizationPanel.Root.Visible) = (true, false);
         disableMainBackButton();
-        Scene.Stage.MainCamera?.Object.Find<CarCamera>()?.Orbit?.Around = around;
+        TurnCamera(around);
     }
 
     internal void Return()
@@ -82,4 +82,6 @@ public sealed class ShopMenu : Component
         customizationPanel.Root.Visible = true;
         activeMainBackButton();
     }
+
+    internal void TurnCamera(float around) => Scene.Stage.MainCamera?.Object.Find<CarCamera>()?.Orbit?.Around = around;
 }

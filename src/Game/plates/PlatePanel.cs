@@ -4,7 +4,7 @@ using Quennoby.Game.GarageShops;
 
 namespace Quennoby.Game.Plates;
 
-/// <summary>Gives a car its plate editor: the characters on both plates, the close camera, and a sheet with a pair of buttons each.</summary>
+/// <summary>Gives a car its plate editor: the characters on both plates, the close camera, and the sheet of buttons.</summary>
 internal static class PlatePanel
 {
     private const float ReadableUpTo = 25;
@@ -43,7 +43,8 @@ internal static class PlatePanel
         }
         if (descriptor.HasArrows) PlateArrows.Add(menu.Resources, editor, Eye);
         panel.Bind(editor.backFromLicenseOptionsWithSave, editor.backFromLicenseOptionsWithoutSave);
-        menu.AddTile("openLicenseOptions", "پلاک", TuningIcons.Badge).OnClick(() => menu.Open(panel, around: 25), editor.openLicenseOptions);
+        menu.AddTile("openLicenseOptions", "پلاک", TuningIcons.Badge)
+            .OnClick(() => menu.Open(panel, around: 25), editor.openLicenseOptions);
     }
 
     private static void NameSaveButton(Button save, string caption)

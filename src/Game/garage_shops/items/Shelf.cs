@@ -27,8 +27,7 @@ public sealed class Shelf
         if (keys.NoneKey is not null) AddTile(ItemKeys.None, new("بدون اسپویلر", Icons.Close, Theme.Muted));
         foreach (var (index, ware) in wares.Index())
         {
-            var price = AddTile(index + 1, ware).Add("Price", Panel.Flat(Theme.Well, 8), Place.TopLeft(5, 5, 42, 22));
-            price.Title(Fa.Digits($"{kind.Price}"), Place.Fill(), 15, color: Theme.Accent);
+            var price = AddTile(index + 1, ware).PriceTag(kind.Price);
             offers.Add((Sheet.Body.BuyButton(keys.BoughtKey(index + 1), kind.Price, Place.BottomStrip(0, 54)).Hidden(), price));
         }
     }

@@ -1,3 +1,4 @@
+using Quennoby.Art;
 using Quennoby.Game.Common;
 
 namespace Quennoby.Game.GarageShops;
@@ -8,13 +9,6 @@ public readonly record struct ShopColor(string Name, Rgba Color);
 public static class ShopColors
 {
     public static readonly Outline Swatch = Outline.Circle(12, 12, 11.5f);
-
-    /// <summary>The nine paint materials. A shop's own map says which item gives which.</summary>
-    public static readonly IReadOnlyList<ShopColor> Paints =
-    [
-        Of("سفید", 0xECEEF0), Of("فیروزه‌ای", 0x0E9AA7), Of("نقره‌ای", 0x9CA4AE), Of("قرمز", 0xC8161D), Of("آبی", 0x1A4FC4),
-        Of("زرد", 0xF2B714), Of("مشکی", 0x14161A), Of("سبز", 0x238A3C), Of("نارنجی", 0xEE6412),
-    ];
 
     /// <summary>For rims and spoilers.</summary>
     public static readonly IReadOnlyList<ShopColor> Metallics =
@@ -30,6 +24,13 @@ public static class ShopColors
     ];
 
     public static readonly IReadOnlyList<string> MetallicPaths = NumberWords.After("material/metalicColor", Metallics.Count);
+
+    /// <summary>A car's nine paints, which its shop's map deals out to the items. A new car wears the second.</summary>
+    public static ShopColor[] Paints(CarDesign design) =>
+    [
+        Of("سفید", 0xECEEF0), new("رنگ کارخانه", design.Paint), Of("فیروزه‌ای", 0x0E9AA7), Of("قرمز", 0xC8161D), Of("بنفش", 0x6A34B8),
+        Of("زرد", 0xF2B714), Of("مشکی", 0x14161A), Of("سبز", 0x4FB52A), Of("نارنجی", 0xEE6412),
+    ];
 
     public static void Register(Resources resources)
     {

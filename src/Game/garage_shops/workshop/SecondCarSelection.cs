@@ -33,8 +33,8 @@ public sealed class SecondCarSelection : Component
             // Hidden from the first, so that a car which is never shown never runs.
             var car = CarTemplates.Vehicle(Resources, index);
             car.Object.Active = false;
-            Scene.SpawnVehicle(
-                () => car.Object, spawnPosition.Position, spawnPosition.Rotation, asPlayer: false, controllable: false, engineRunning: false);
+            Scene.SpawnVehicle(() => car.Object, spawnPosition.Position, spawnPosition.Rotation,
+                asPlayer: false, controllable: false, engineRunning: false);
             _spawnedVehicles.Add(car);
         }
         Browse(0);

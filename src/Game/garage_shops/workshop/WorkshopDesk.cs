@@ -6,6 +6,8 @@ namespace Quennoby.Game.GarageShops;
 /// <summary>What the workshop's own buttons do: open and close the shown car's shop, and leave with the right keys written.</summary>
 public sealed class WorkshopDesk(SecondCarSelection picker) : Component
 {
+    private const float FrontQuarter = 140;
+
     public required Widget Browsing { get; init; }
     public required Label CarName { get; init; }
     public required Label CarNumber { get; init; }
@@ -72,6 +74,7 @@ public sealed class WorkshopDesk(SecondCarSelection picker) : Component
         }
         Store.Set(GarageKeys.MainBackButton, open);
         (menu.Canvas.Enabled, Browsing.Visible) = (open, !open);
+        if (!open) menu.TurnCamera(FrontQuarter);
     }
 
     private void ResetLevelKeys()

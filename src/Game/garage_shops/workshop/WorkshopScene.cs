@@ -40,9 +40,7 @@ public static class WorkshopScene
         browsing.Button("store", "فروشگاه", Place.TopLeft(206, Theme.Margin, 160, 52), Icons.Cart).OnClick(desk.OpenStore);
         bar.Button("customise", "شخصی‌سازی", Place.Left(262, 0, 230, 64), Icons.Wrench).OnClick(desk.Customise);
         bar.Button("drive", "رانندگی", Place.Left(18, 0, 230, 64), Icons.Steering, ButtonStyle.Primary).OnClick(desk.Drive);
-        browsing.Button("NextVehicle", "", Place.Left(Theme.Margin, 0, 76, 110), Icons.ChevronLeft, ButtonStyle.Glass)
-            .WithKeys(Key.Left).OnClick(picker.NextVehicle);
-        browsing.Button("PreviousVehicle", "", Place.Right(Theme.Margin, 0, 76, 110), Icons.ChevronRight, ButtonStyle.Glass)
-            .WithKeys(Key.Right).OnClick(picker.PreviousVehicle);
+        browsing.ArrowButton("NextVehicle", isNext: true).WithKeys(Key.Left).OnClick(picker.NextVehicle);
+        browsing.ArrowButton("PreviousVehicle", isNext: false).WithKeys(Key.Right).OnClick(picker.PreviousVehicle);
     }
 }

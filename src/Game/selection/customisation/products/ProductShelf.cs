@@ -31,7 +31,7 @@ public sealed class ProductShelf
             buyButtons.Add(sheet.Body.BuyButton($"buy {name}", kind.productCost[option], Place.BottomStrip(0, 54)).Hidden());
         }
         productSelectedObject = [.. tiles.Select(tile => tile.SelectionMark())];
-        Locks = [.. tiles.Select((tile, option) => PriceTag(tile, kind.productCost[option]))];
+        Locks = [.. tiles.Select((tile, option) => tile.PriceTag(kind.productCost[option]))];
     }
 
     public IReadOnlyList<Widget> productSelectedObject { get; }
@@ -49,12 +49,5 @@ public sealed class ProductShelf
             buyButtons[option].OnClick(() => selector.buyingCarProduct(option));
         }
         return selector;
-    }
-
-    private static Widget PriceTag(Button tile, int price)
-    {
-        var tag = tile.Add("Price", Panel.Flat(Theme.Well, 8), Place.TopLeft(5, 5, 40, 22));
-        tag.Title(Fa.Digits($"{price}"), Place.Fill(), 15, color: Theme.Accent);
-        return tag;
     }
 }
