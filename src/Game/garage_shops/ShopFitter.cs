@@ -74,16 +74,18 @@ internal sealed class ShopFitter
         var spoilers = Enum.GetValues<SpoilerStyle>()
             .Select(style => Car.Mounts.Spoiler.Add(Spoilers.Build(Resources, Car.Design, style, surface.Material))).ToArray();
         foreach (var spoiler in spoilers) surface.Include(spoiler.Get<Model>());
-        Show(ItemKeys.None);
-
         var wares = names.Zip(TuningIcons.Spoilers, (name, icon) => new Ware(name, icon, Theme.Text));
+        Widget? noSpoilerHint = null;
         AddTab(ItemKind.Spoiler, "اسپویلر", TuningIcons.Spoilers[2], around: 35, wares, Show);
-        AddTab(ItemKind.SpoilerColor, "رنگ اسپویلر", Icons.Sparkle, around: 35, Swatches(ShopColors.Metallics),
+        var (_, colors) = AddTab(ItemKind.SpoilerColor, "رنگ اسپویلر", Icons.Sparkle, around: 35, Swatches(ShopColors.Metallics),
             item => surface.Material = metallic[item - 1]);
+        noSpoilerHint = colors.Root.Toast("noSpoilerHint", "برای دیدن رنگ، یک اسپویلر نصب کنید", Place.Bottom(-220, 30, 420, 56)).Box;
+        Show(ItemKeys.None);
 
         void Show(int item)
         {
             for (var i = 0; i < spoilers.Length; i++) spoilers[i].Active = i + 1 == item;
+            noSpoilerHint?.Visible = item == ItemKeys.None;
         }
     }
 
@@ -91,21 +93,21 @@ internal sealed class ShopFitter
     {
         ExtraLamps.Add(Resources, Car, descriptor.Lamps - Car.Mounts.Headlights.Count);
         var lamps = Car.Root.Get<CarLamps>();
-        var (tile, back) = AddTab(ItemKind.Light, "رنگ چراغ", DrivingIcons.LowBeam, around: 155, Swatches(ShopColors.Lights),
+        var (tile, sheet) = AddTab(ItemKind.Light, "رنگ چراغ", DrivingIcons.LowBeam, around: 155, Swatches(ShopColors.Lights),
             item => lamps.HeadTint = ShopColors.Lights[item - 1].Color);
         tile.OnClick(shop.setLightOn);
-        back.OnClick(shop.setLightOff);
+        sheet.Back.OnClick(shop.setLightOff);
     }
 
-    private (Button Tile, Button Back) AddTab(
+    private (Button Tile, SideSheet Sheet) AddTab(
         ItemKind kind, string title, Outline icon, float around, IEnumerable<Ware> wares, Action<int> fit)
     {
         var keys = new ItemKeys(descriptor, kind);
         var shelf = new Shelf(menu.Canvas, title, kind, keys, wares);
         var tab = shop.Add(new ShopTab(descriptor, kind, keys, shelf, messages, fit));
         shelf.Bind(tab);
-        return (menu.AddTile(kind.Tab, title, icon).OnClick(tab.StateOn, () => menu.Open(shelf.Sheet, around)),
-            shelf.Sheet.Back.OnClick(() => shelf.Sheet.Root.Visible = false, menu.Return));
+        shelf.Sheet.Back.OnClick(() => shelf.Sheet.Root.Visible = false, menu.Return);
+        return (menu.AddTile(kind.Tab, title, icon).OnClick(tab.StateOn, () => menu.Open(shelf.Sheet, around)), shelf.Sheet);
     }
 
     private (WheelOptionsTab Tab, Action Open) AddWheelOptions()
