@@ -18,11 +18,13 @@ public static class Launcher
     [
         new(0, SceneNames.Splash, StartupScenes.Splash),
         new(1, SceneNames.SelectCar, GarageScene.Build),
+        new(2, SceneNames.MainCity, CityScene.MainCity),
         new(3, SceneNames.SelectCarTraining, ShowroomScene.MainMenu),
         new(4, SceneNames.GameMode, GameModeScene.Build),
         new(5, SceneNames.Settings, SettingScene.Build),
         new(6, SceneNames.SelectCarRace, ShowroomScene.ForRace),
         new(7, SceneNames.SelectLevel, SelectLevelScene.Build),
+        new(12, SceneNames.NewCity, CityScene.NewCity),
         new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
         new(14, SceneNames.Workshop, WorkshopScene.Build),
         new(15, SceneNames.TrainingPicker, TrainingPickerScene.Build),

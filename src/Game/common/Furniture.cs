@@ -37,6 +37,17 @@ public static class Furniture
         return arrow;
     }
 
+    /// <summary>A round button that lies over the road. A letter key that presses it shows on a cap at its edge.</summary>
+    public static Button RoundButton(this Widget parent, string name, Outline icon, Place place, Key? key = null)
+    {
+        var button = parent.Button(name, "", place, icon, ButtonStyle.Glass);
+        button.Radius = Theme.DesignSize.Y;
+        if (key is not { } letter) return button;
+        var cap = button.Add("Key", Panel.Flat(Theme.Control, 5), Place.TopRight(-3, -3, 18, 18));
+        cap.Title(letter.ToString(), Place.Fill(), 12, color: Theme.Muted);
+        return button.WithKeys(letter);
+    }
+
     /// <summary>A caption, a bar and a number, as one line of a column of figures.</summary>
     public static (Slider Bar, Label Number) FigureRow(this Widget column, string caption, float most)
     {

@@ -22,12 +22,15 @@ public static class GarageKeys
 
     private static readonly int[] Slots = [7, 3, 1, 8, 4, 5, 2, 6, 9, 10, 12, 11];
 
-    private static readonly string[] ClearedForARide =
-    [
-        "finishFreightLevel", "freightLevel", "freightLevelOne", "freightLevelTwo", "freightLevelForSlider",
-        "freightLevelSliderFinishLoaded", "parkingLevelSliderFinishLoaded", "mainFreightTextForSlider", "mainParkingTextForSlider",
-        .. NumberWords.After("parkingLevel", 4), "MainLevelManager", "startTwoCarsRacing", "carsRacingTwo", MainBackButton,
-    ];
+    /// <summary>The vehicle list index of the car to drive. One outside the list gives car 0.</summary>
+    public static int Driven(App app)
+    {
+        var index = app.Store.Int(SelectedVehicle);
+        if (index >= 0 && index < CarRosters.Vehicles.Count) return index;
+        app.Log.Warn($"\"{SelectedVehicle}\" is {index}, which is not in the vehicle list; car 0 is driven.");
+        app.Store.Set(SelectedVehicle, 0);
+        return 0;
+    }
 
     public static void FillTank(this Store store, int vehicle)
     {
@@ -51,8 +54,9 @@ public static class GarageKeys
     /// <summary>Makes the next city level open in free ride, with no mission under way.</summary>
     public static void checkMainKey(this Store store)
     {
-        foreach (var key in ClearedForARide) store.Set(key, false);
-        store.Set("freeRidingMode", true);
+        store.ClearMission();
+        store.ChooseFreeRide();
+        store.Clear(RideKeys.InLevel, MainBackButton);
     }
 
     private static string[] PerVehicle(string prefix) => [.. CarRosters.Vehicles.Select((_, index) => prefix + index)];

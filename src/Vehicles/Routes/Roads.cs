@@ -9,6 +9,9 @@ public sealed class Roads
     /// <summary>Across open ground unless the scene knows better.</summary>
     public WayFinder Way { get; set; } = (from, to, _) => [from, to];
 
+    /// <summary>The player on foot, for whom the traffic stops while the object shows.</summary>
+    public SceneObject? Pedestrian { get; set; }
+
     /// <summary>For a scene whose only road is one course: every way follows it, forwards.</summary>
     public void Follow(Route course) => Way = (from, to, _) =>
     {

@@ -24,6 +24,7 @@ public static class ExtraLamps
                 mesh.Cylinder(at + Vector3.UnitZ * from, at + Vector3.UnitZ * to, size, sides: 14);
             }
             return mesh.Build();
-        }), null) { CastsShadow = false, DrawnUpTo = CarBuilder.NearRange };
+        }), null)
+        { CastsShadow = false, DrawnUpTo = CarBuilder.NearRange };
     }
 }

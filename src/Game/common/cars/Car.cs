@@ -54,6 +54,8 @@ public sealed class Car : Component, IWheelModels
         return Object.Add(driver);
     }
 
+    public void Unseat() => driver?.Remove();
+
     /// <summary>Gives the car one more tag for triggers to know it by: a child with a box that stops nothing.</summary>
     public SceneObject AddTag(string tag)
     {

@@ -23,9 +23,9 @@ public sealed class DrivingControls
 
         Accelerator = Pedal("Accelerator", "گاز", Place.BottomRight(Edge, Edge, 92, 164), treads: 6).WithKeys(Key.Up, Key.W);
         Brake = Pedal("Brake", "ترمز", Place.BottomRight(Edge + 106, Edge, 124, 104), treads: 3).WithKeys(Key.Down, Key.S);
-        Handbrake = Round(Root, "Handbrake", DrivingIcons.Handbrake, Place.BottomRight(Edge + 244, Edge, 80, 80)).WithKeys(Key.Space);
+        Handbrake = Root.RoundButton("Handbrake", DrivingIcons.Handbrake, Place.BottomRight(Edge + 244, Edge, 80, 80)).WithKeys(Key.Space);
         var nitrousSlot = Root.Group("Nitrous Slot", Place.BottomRight(Edge + 249, Edge + 94, 70, 70));
-        Nitrous = Round(nitrousSlot, "Nitrous", Icons.Bolt, Place.Fill()).WithKeys(Key.Shift);
+        Nitrous = nitrousSlot.RoundButton("Nitrous", Icons.Bolt, Place.Fill()).WithKeys(Key.Shift);
 
         Camera = Switch("Camera", DrivingIcons.View, Place.BottomRight, 0, Key.C).OnClick(() => camera?.NextMode());
         Lights = Switch("Lights", DrivingIcons.LowBeam, Place.BottomRight, 1, Key.L);
@@ -75,13 +75,6 @@ public sealed class DrivingControls
     /// <summary>The group of the three indicator buttons.</summary>
     public Widget Indicators { get; }
 
-    private static Button Round(Widget parent, string name, Outline icon, Place place)
-    {
-        var button = parent.Button(name, "", place, icon, ButtonStyle.Glass);
-        button.Radius = Theme.DesignSize.Y;
-        return button;
-    }
-
     private SteeringInput AddSteering()
     {
         var steering = Root.Group("Steering");
@@ -99,8 +92,9 @@ public sealed class DrivingControls
         return steering.Object.Add(new SteeringInput
         {
             Buttons = buttons,
-            Left = Round(buttons, "Steer Left", Icons.ChevronLeft, left).WithKeys(SteeringInput.LeftKeys),
-            Right = Round(buttons, "Steer Right", Icons.ChevronRight, left.Moved(new Vector2(142, 0))).WithKeys(SteeringInput.RightKeys),
+            Left = buttons.RoundButton("Steer Left", Icons.ChevronLeft, left).WithKeys(SteeringInput.LeftKeys),
+            Right = buttons.RoundButton("Steer Right", Icons.ChevronRight, left.Moved(new Vector2(142, 0)))
+                .WithKeys(SteeringInput.RightKeys),
             Tilt = tilt,
             Wheel = wheel,
             Stick = steering.Add("Joystick", new Joystick(), wheel.Place),
@@ -117,12 +111,6 @@ public sealed class DrivingControls
         return pedal;
     }
 
-    private Button Switch(string name, Outline icon, Corner corner, int column, Key? key = null, Widget? parent = null)
-    {
-        var button = Round(parent ?? Root, name, icon, corner(Edge + column * (SwitchSize + 10), SwitchRow, SwitchSize, SwitchSize));
-        if (key is not { } letter) return button;
-        var cap = button.Add("Key", Panel.Flat(Theme.Control, 5), Place.TopRight(-3, -3, 18, 18));
-        cap.Title(letter.ToString(), Place.Fill(), 12, color: Theme.Muted);
-        return button.WithKeys(letter);
-    }
+    private Button Switch(string name, Outline icon, Corner corner, int column, Key? key = null, Widget? parent = null) =>
+        (parent ?? Root).RoundButton(name, icon, corner(Edge + column * (SwitchSize + 10), SwitchRow, SwitchSize, SwitchSize), key);
 }

@@ -37,6 +37,14 @@ public class SideSheet
         return row.Slider(name, Place.Fill(), min, max, value);
     }
 
+    /// <summary>One of several buttons that share a row under some sliders.</summary>
+    public static Button SmallButton(Widget row, string name, string caption)
+    {
+        var button = row.Button(name, caption, Place.Inset(top: 8));
+        button.Caption.Size = 18;
+        return button;
+    }
+
     /// <summary>Lays out square buttons in rows from the top right of a body.</summary>
     public static Button Tile(Widget body, int index, int columns, string name, string caption, Outline? icon, float height = 92)
     {

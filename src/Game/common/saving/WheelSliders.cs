@@ -18,6 +18,8 @@ public sealed record AxleSetting(string Name, string Caption, Limits Range, Func
 
     public static readonly AxleSetting SpringDamper =
         new("SpringDamper", "کمک‌فنر", Axle.DamperLimits, axle => axle.Damper, (axle, to) => axle.Damper = to);
+
+    public static readonly AxleSetting[] All = [Camber, SuspensionDistances, SuspensionTargets, SpringForce, SpringDamper];
 }
 
 /// <summary>A table of sliders, front on the right and rear on the left, that set a car's suspension as they move.</summary>
@@ -51,6 +53,13 @@ public sealed class WheelSliders
     }
 
     public IEnumerable<Slider> Sliders => all.Select(entry => entry.Slider);
+
+    public static void AddPresets(Widget column, Action standard, Action lowered)
+    {
+        var row = column.Row(Place.Tall(56), gap: 8);
+        SideSheet.SmallButton(row, "defaultWheelOptions", "پیش‌فرض").OnClick(standard);
+        SideSheet.SmallButton(row, "lowerAll", "کف‌خواب").OnClick(lowered);
+    }
 
     public void ReadFromCar()
     {

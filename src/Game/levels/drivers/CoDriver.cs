@@ -106,6 +106,11 @@ public sealed class CoDriver(CarEngine driver, Chassis chassis) : Component
             var gap = ahead - 0.85f * (chassis.Wheelbase + other.Wheelbase) - driver.sensorLength - 0.1f * speed;
             allowed = MathF.Min(allowed, MathF.Sqrt(MathF.Max(0, theirs * theirs + 2 * Pace.Braking * gap)));
         }
+        if (Scene.Shared<Roads>().Pedestrian is { IsLive: true } walker
+            && Object.PointToLocal(walker.Position) is { X: > -2.4f and < 2.4f, Y: < 3, Z: > 0 } spot)
+        {
+            allowed = MathF.Min(allowed, MathF.Sqrt(MathF.Max(0, Pace.Braking * (spot.Z - 4.5f))));
+        }
         queueing = allowed < Creep ? queueing + Clock.Step : 0;
         return queueing > QueueingPatience ? Creep : allowed;
     }

@@ -11,8 +11,6 @@ public sealed partial class NewCarSelection : Component
     /// <summary>The sixth car is a gift, so its buttons show whatever its key says.</summary>
     private const int GiftCar = 5;
 
-    private SceneLoad? async;
-
     public NewCarSelection(GarageOverlay overlay)
     {
         Overlay = overlay;
@@ -55,12 +53,7 @@ public sealed partial class NewCarSelection : Component
 
     public void OpenScene() => OpenNewScene(nextScene);
 
-    public void OpenNewScene(string sceneName)
-    {
-        async = Scenes.LoadInBackground(sceneName);
-        Overlay.Loading.Root.Visible = async is not null;
-        loadSplashImage();
-    }
+    public void OpenNewScene(string sceneName) => Overlay.Loading.Load(sceneName);
 
     /// <summary>Stands the car on display back on its spot.</summary>
     public void DeSelectVehicle()
@@ -102,13 +95,11 @@ public sealed partial class NewCarSelection : Component
         backFromCustomizeCar();
         checkStorePanelAlarm();
         selectionForStartPanel();
-        loadSplashImage();
         Store.checkMainKey();
     }
 
     protected override void OnFrame()
     {
-        if (async is { IsDone: false }) Overlay.slider.Value = 1 - async.Progress;
         if (CarImprovementState) checkImprovementOptionsPurchase();
         Overlay.MainBackButton.Visible = Store.Flag(GarageKeys.MainBackButton, true);
         if (Store.TakeBalanceChange()) ShowBalance();

@@ -10,15 +10,6 @@ public sealed partial class NewCarSelection
     private const string InGarageKey = "inGarage", OutGarageKey = "outGarage";
     private const float NoticeSeconds = 5.5f;
 
-    private static readonly string[] Tips =
-    [
-        Furniture.LoadingCaption,
-        "اگر سیستم گوشی شما ضعیف می باشد، کیفیت را بر روی پایین یا خیلی پایین قرار بدهید",
-        "اگر بازی کند شد، ترافیک شهر را بر روی بدون ترافیک قرار بدهید",
-        "با ارتقاء ماشین ها، رانندگی بهتری را تجربه کنید",
-        "اگر سیستم گوشی شما قوی می باشد، کیفیت را بر روی خیلی بالا قرار بدهید",
-    ];
-
     public void driveTypeMethod(int member) => StartChoice.DriveType.Choose(Store, member);
 
     public void setDriveType(int preset) => App.Shared<VehicleSettings>().Handling = (HandlingPreset)preset;
@@ -56,8 +47,6 @@ public sealed partial class NewCarSelection
         setDriveType(StartChoice.DriveType.First(Store) ?? 0);
         startMenu.rainModeButton.Interactable = !SettingKeys.TimeOfDay.IsSet(Store, (int)Weather.Rain);
     }
-
-    private void loadSplashImage() => Overlay.Loading.Caption.Say(App.Random.Pick(Tips));
 
     private void StoreEnvironment(bool outside)
     {

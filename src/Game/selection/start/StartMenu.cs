@@ -24,8 +24,8 @@ public sealed class StartMenu
         newCity = column.Button("newCity", "شهر نو", Place.Tall(56), Icons.Road);
 
         var notices = Root.Column(Place.Bottom(-220, Theme.Margin, 560, 130), gap: 8, align: 1);
-        trraficModeMessage = notices.Toast("trraficModeMessage", "ترافیک ممکن است بازی را کمی کند کند", Place.Tall(56)).Box;
-        rainModeMessage = notices.Toast("rainModeMessage", "باران ممکن است بازی را کمی کند کند", Place.Tall(56)).Box;
+        trraficModeMessage = notices.Toast("trraficModeMessage", "با ترافیک شاید سرعت بازی کمی پایین بیاید", Place.Tall(56)).Box;
+        rainModeMessage = notices.Toast("rainModeMessage", "با باران شاید سرعت بازی کمی پایین بیاید", Place.Tall(56)).Box;
     }
 
     public Widget Root => sheet.Root;

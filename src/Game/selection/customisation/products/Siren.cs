@@ -17,6 +17,6 @@ public sealed class Siren(SirenBar bar) : Component
         var redsTurn = Clock.Time % Period < Period / 2;
         bar.Red.Glow = Flashes && redsTurn ? Rgba.Hex(0xFF4030) : Rgba.Black;
         bar.Blue.Glow = Flashes && !redsTurn ? Rgba.Hex(0x3070FF) : Rgba.Black;
-        bar.Horn.Enabled = Wails;
+        bar.Horn.Enabled = Wails && !Clock.IsPaused;
     }
 }

@@ -18,8 +18,7 @@ public sealed class WheelPanel
         var tabs = Saver.Body.Row(Place.TopStrip(0, 46), gap: 8);
         (suspension, looks) = (AddPage(tabs, "suspensionTab", "فنربندی"), AddPage(tabs, "looksTab", "رینگ و دود"));
         Show(0);
-        Suspension = new WheelSliders(suspension, menu.Car.Controller.Chassis, menu.Readout, AxleSetting.Camber,
-            AxleSetting.SuspensionDistances, AxleSetting.SuspensionTargets, AxleSetting.SpringForce, AxleSetting.SpringDamper);
+        Suspension = new WheelSliders(suspension, menu.Car.Controller.Chassis, menu.Readout, AxleSetting.All);
 
         Rims = SideSheet.SliderRow(
             looks, "wheelModel", "رینگ", CarController.OwnWheels, RimSets.ForCars.Count - 1, CarController.OwnWheels);
@@ -43,13 +42,11 @@ public sealed class WheelPanel
         foreach (var slider in Suspension.Sliders.Append(Rims)) slider.Changed += _ => hub.activeSaveWheelButton();
         Rims.Changed += hub.ChangeWheelsBySlider;
 
-        var presets = suspension.Row(Place.Tall(56), gap: 8);
-        Small(presets, "defaultWheelOptions", "پیش‌فرض").OnClick(hub.defaultWheelOptions);
-        Small(presets, "lowerAll", "کف‌خواب").OnClick(() => hub.SetAllSuspensionTargetsByButton(1));
+        WheelSliders.AddPresets(suspension, hub.defaultWheelOptions, () => hub.SetAllSuspensionTargetsByButton(1));
 
         var uses = looks.Row(Place.Tall(56), gap: 8);
-        Small(uses, "smokeColorFromSliders", "رنگ دود لاستیک").OnClick(() => hub.SetSmokeColorByColorPicker(Mixed));
-        Small(uses, "headlightColorFromSliders", "رنگ نور چراغ").OnClick(() => hub.SetHeadlightColorByColorPicker(Mixed));
+        SideSheet.SmallButton(uses, "smokeColorFromSliders", "رنگ دود لاستیک").OnClick(() => hub.SetSmokeColorByColorPicker(Mixed));
+        SideSheet.SmallButton(uses, "headlightColorFromSliders", "رنگ نور چراغ").OnClick(() => hub.SetHeadlightColorByColorPicker(Mixed));
         Toggle[] previews = [looks.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44)),
             looks.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44))];
         previews[0].Changed += hub.TogglePreviewSmokeByToggle;
@@ -58,13 +55,6 @@ public sealed class WheelPanel
     }
 
     internal Action EndPreviews { get; private set; } = () => { };
-
-    private static Button Small(Widget row, string name, string caption)
-    {
-        var button = row.Button(name, caption, Place.Inset(top: 8));
-        button.Caption.Size = 18;
-        return button;
-    }
 
     private Stack AddPage(Widget tabs, string name, string caption)
     {

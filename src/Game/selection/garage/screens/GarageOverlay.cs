@@ -1,4 +1,3 @@
-using Quennoby.Art;
 using Quennoby.Game.Common;
 using Quennoby.Game.Shell;
 
@@ -17,9 +16,7 @@ public sealed class GarageOverlay
         (checkBuyMessageObj, checkBuyMessageText) = messages.Toast("checkBuyMessageObj", place: Place.Tall(56));
         messageAfterSaveScreenshotObj = messages.Toast("messageAfterSaveScreenshotObj", "اسکرین شات ذخیره شد", Place.Tall(56)).Box;
 
-        Loading = LoadingScreen.Build(scene.Canvas("Loading", depth: 10), scene.Resources.Get<Texture>(Pictures.LoadingPath));
-        Loading.Root.Visible = false;
-        slider = Loading.AddBar();
+        Loading = TipSplash.Build(scene);
     }
 
     public Canvas Root { get; }
@@ -30,6 +27,5 @@ public sealed class GarageOverlay
     public Widget checkBuyMessageObj { get; }
     public Label checkBuyMessageText { get; }
     public Widget messageAfterSaveScreenshotObj { get; }
-    public LoadingScreen Loading { get; }
-    public Slider slider { get; }
+    public TipSplash Loading { get; }
 }
