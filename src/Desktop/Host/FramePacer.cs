@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace Quennoby.Desktop;
 
-/// <summary>Holds frames to 60 a second.</summary>
+/// <summary>Holds frames to the clock's rate.</summary>
 internal sealed class FramePacer
 {
-    private const double Period = 1.0 / 60;
+    private const double Period = 1.0 / Clock.FrameRate;
 
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private double due, last;

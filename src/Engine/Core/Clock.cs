@@ -5,6 +5,9 @@ public sealed class Clock
 {
     public const float Step = 0.02f;
 
+    /// <summary>The frames a second that the host aims for, and never exceeds.</summary>
+    public const int FrameRate = 60;
+
     // A stall (a scene load, a dragged window) must not be paid back as a burst of physics steps.
     private const float LongestFrame = 0.1f;
 

@@ -39,5 +39,8 @@ public sealed class Material
     /// <summary>For what lies flat on another surface, such as lane marks and decals: the higher number shows on top.</summary>
     public int Overlay { get; set; }
 
+    /// <summary>How a projector throws the <see cref="GlowTexture"/>, for a <see cref="ProjectionScreen"/> to follow.</summary>
+    public Projection? Projection { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

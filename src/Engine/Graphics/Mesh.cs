@@ -12,6 +12,8 @@ public sealed class Mesh
         MarkChanged();
     }
 
+    public string? Name { get; init; }
+
     /// <summary>Call <see cref="MarkChanged"/> after writing to these or to the indices.</summary>
     public Vertex[] Vertices { get; }
     public int[] Indices { get; }

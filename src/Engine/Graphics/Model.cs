@@ -29,6 +29,9 @@ public sealed class Model(Mesh mesh, Material? material) : Component
 
     private Members<Model> Members => IsScenery ? Scene.Stage.Scenery : Scene.Stage.Models;
 
+    /// <summary>Swaps its material for a copy, which can be changed without changing any other model.</summary>
+    public Material UnshareMaterial() => Material = Material?.Copy() ?? new Material();
+
     protected override void OnEnable() => Members.Add(this);
 
     protected override void OnDisable() => Members.Remove(this);

@@ -16,8 +16,8 @@ public sealed class Texture
     /// <summary>Each is an <see cref="Rgba.Packed"/>. Call <see cref="MarkChanged"/> after writing to them.</summary>
     public uint[] Pixels => pixels.Value;
 
-    /// <summary>Tiles beyond its edges; otherwise the edge pixels stretch on.</summary>
-    public bool Repeats { get; init; } = true;
+    /// <summary>Tiles beyond its edges; otherwise the edge pixels stretch on. Settle it before the picture is first drawn.</summary>
+    public bool Repeats { get; set; } = true;
 
     /// <summary>Gets smaller copies for the distance. Not needed by a picture that is always shown at its own size.</summary>
     public bool Mipmapped { get; init; } = true;
@@ -30,5 +30,14 @@ public sealed class Texture
     public static Texture Blank(int width, int height) =>
         new(width, height, () => new uint[width * height]) { Repeats = false, Mipmapped = false };
 
+    /// <summary>The pixel at a pair of texture coordinates.</summary>
+    public Rgba At(Vector2 uv) => this[Index(uv.X, Width), Height - 1 - Index(uv.Y, Height)];
+
     public void MarkChanged() => Version++;
+
+    private int Index(float share, int count)
+    {
+        var index = (int)MathF.Floor(share * count);
+        return Repeats ? Maths.Wrap(index, count) : Math.Clamp(index, 0, count - 1);
+    }
 }

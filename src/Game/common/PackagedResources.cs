@@ -1,6 +1,7 @@
 using Quennoby.Art;
 using Quennoby.Game.GarageShops;
 using Quennoby.Game.Monetisation;
+using Quennoby.Game.Selection;
 
 namespace Quennoby.Game.Common;
 
@@ -12,6 +13,7 @@ public static class PackagedResources
         Skies.Register(resources);
         CarNoises.Register(resources);
         People.Register(resources);
+        LabelSprites.Register(resources);
         NotificationManager.Register(resources);
         Pictures.Register(resources);
         Stickers.Register(resources);

@@ -18,8 +18,7 @@ public sealed class ApplyTextureFromResources : ResourceLoader
         }
         else
         {
-            model.Material = model.Material?.Copy() ?? new Material();
-            model.Material.Texture = Resources.Get<Texture>(textureName);
+            model.UnshareMaterial().Texture = Resources.Get<Texture>(textureName);
         }
     }
 }
