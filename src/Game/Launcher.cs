@@ -24,11 +24,15 @@ public static class Launcher
         new(5, SceneNames.Settings, SettingScene.Build),
         new(6, SceneNames.SelectCarRace, ShowroomScene.ForRace),
         new(7, SceneNames.SelectLevel, SelectLevelScene.Build),
+        new(8, SceneNames.CityLevel, CityLevelScene.Build),
+        new(9, SceneNames.PistLevel, LapRaceScenes.Circuit),
+        new(10, SceneNames.DesertLevel, LapRaceScenes.Desert),
         new(12, SceneNames.NewCity, CityScene.NewCity),
         new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
         new(14, SceneNames.Workshop, WorkshopScene.Build),
         new(15, SceneNames.TrainingPicker, TrainingPickerScene.Build),
         new(16, SceneNames.ForestLoading, StartupScenes.ForestLoading),
+        new(17, SceneNames.ForestTraining, ForestTrainingScene.Build),
         new(18, SceneNames.TestingGround, TestingGround.Build),
     ];
 

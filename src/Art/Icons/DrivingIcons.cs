@@ -13,6 +13,8 @@ public static class DrivingIcons
     public static readonly Outline IndicateRight = Solid("M20.5 12L13 18.5v-4H4v-5h9v-4z");
     public static readonly Outline Hazard = Line("M12 3.5L22 20H2z") + Line("M12 10.5l3.8 6.2H8.2z", 1.4f);
     public static readonly Outline View = Line("M2.5 7h13v10.5h-13z M15.5 11l6-3.2v9l-6-3.2");
+    public static readonly Outline Heading = Solid("M12 2.5l8 18-8-4.5-8 4.5z");
+    public static readonly Outline Parking = Line("O12 12 10 M9.5 17V7h3.3C17 7 17 13 12.8 13H9.5");
 
     /// <summary>Fills its square, unlike the others.</summary>
     public static readonly Outline SteeringWheel = Line("O12 12 10.6", 2.1f) + Line("M2.4 11.3Q12 9.2 21.6 11.3 M12 13v8.6", 2.2f)

@@ -5,6 +5,7 @@ public static class LevelModeKeys
 {
     public const string FreeRide = "FreeRidingCityLevelSelected";
     public const string CityRace = "RaceCityLevel";
+    public const string CityRaceTwo = "cityRacingTwoPlayer";
     public const string GroupRace = "CarsRacingLevel";
     public const string TrackRace = "pistRacing";
 

@@ -14,6 +14,7 @@ public static class SettingKeys
 
     public static readonly OneHotGroup ControlType = new("touchScreenImage", "gyroImage", "steeringWheelImage", "joystickImage");
     public static readonly OneHotGroup Resolution = new("lowResolution", "mediumResolution", "highResolution");
+    public static readonly OneHotGroup CityTraffic = new("trafficEmpty", "trafficLow", "trafficNormal");
     public static readonly OneHotGroup TimeOfDay = new("dayMode", "sunsetMode", "nightMode", "rainMode");
 
     /// <summary>Sets the quality level as scenes do when they open: absent flags count as set, and the last one wins.</summary>

@@ -33,8 +33,14 @@ public sealed class CarEngine(Chassis chassis) : Component
     public int currectNode { get; private set; }
     public float targetSteerAngle { get; private set; }
 
+    /// <summary>How many metres to the right of its waypoints the car drives.</summary>
+    public float Aside { get; set; }
+
     /// <summary>The waypoint being driven to; null before the start, or without a path.</summary>
     public SceneObject? Waypoint => nodes.Count > 0 ? nodes[currectNode] : null;
+
+    private Vector3 Leg => nodes[currectNode].Position - nodes[Maths.Wrap(currectNode - 1, nodes.Count)].Position;
+    private Vector3 Target => nodes[currectNode].Position + Vector3.Cross(Vector3.UnitY, Leg).Unit() * Aside;
 
     private Wheel wheelFL => chassis.FrontLeft;
     private Wheel wheelFR => chassis.FrontRight;
@@ -96,7 +102,7 @@ public sealed class CarEngine(Chassis chassis) : Component
 
     private void ApplySteer()
     {
-        if (!avoiding) targetSteerAngle = maxSteerAngle * Object.DirectionToLocal(nodes[currectNode].Position - Object.Position).Unit().X;
+        if (!avoiding) targetSteerAngle = maxSteerAngle * Object.DirectionToLocal(Target - Object.Position).Unit().X;
     }
 
     private void Drive()
@@ -108,11 +114,9 @@ public sealed class CarEngine(Chassis chassis) : Component
     // A waypoint also counts once the car is past it: one missed by over a metre would otherwise be circled for ever.
     private void CheckWaypointDistance()
     {
-        var waypoint = nodes[currectNode].Position;
-        var leg = waypoint - nodes[Maths.Wrap(currectNode - 1, nodes.Count)].Position;
-        var beyond = Object.Position - waypoint;
+        var beyond = Object.Position - Target;
         var distance = beyond.Length();
-        if (distance < Reached || (distance < PassingReach && Vector3.Dot(beyond, leg) > 0)) currectNode = (currectNode + 1) % nodes.Count;
+        if (distance < Reached || (distance < PassingReach && Vector3.Dot(beyond, Leg) > 0)) currectNode = (currectNode + 1) % nodes.Count;
     }
 
     private void Braking() => wheelRL.BrakeTorque = wheelRR.BrakeTorque = isBraking ? maxBrakeTorque : 0;

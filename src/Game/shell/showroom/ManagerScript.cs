@@ -13,8 +13,6 @@ public sealed partial class ManagerScript : Component
     private const string NotEnough = "موجودی شما کافی نیست";
     private const float MessageSeconds = 5;
 
-    private static readonly OneHotGroup Traffic = new("trafficEmpty", "trafficLow", "trafficNormal");
-
     private readonly TimedMessage lockMessage, carMessage, heightMessage;
     private readonly Action<AdvertResult> payVideoGift;
     private bool checkCarLock, checkBuyMessage, checkBuyCarHeightMessage;
@@ -153,7 +151,7 @@ public sealed partial class ManagerScript : Component
 
         var memory = App.Host.MemoryMb;
         SettingKeys.BasicQuality.Choose(Store, (int)(memory > 1700 ? Quality.Low : Quality.VeryLow));
-        Traffic.Choose(Store, memory > 2000 ? 2 : 1);
+        SettingKeys.CityTraffic.Choose(Store, memory > 2000 ? 2 : 1);
     }
 
     // The bonuses that the after-race choice left to be paid.
