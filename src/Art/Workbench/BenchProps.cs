@@ -59,6 +59,14 @@ public static class BenchProps
         return mesh.Build();
     }
 
+    public static Mesh Shoes()
+    {
+        var mesh = new MeshBuilder().Paint(Timber * 0.6f);
+        return mesh.BothSides(() => mesh
+            .Ellipsoid(new(0.22f, 0.12f, -0.1f), new(0.16f, 0.14f, 0.4f))
+            .Cylinder(new(0.22f, 0.1f, 0.12f), new(0.22f, 0.6f, 0.12f), 0.15f)).Build();
+    }
+
     public static Mesh Disc(float radius, Rgba color) =>
         new MeshBuilder().Paint(color).Cylinder(default, new(0, 0.03f, 0), radius, sides: 24).Build();
 

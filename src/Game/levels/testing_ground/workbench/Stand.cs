@@ -82,6 +82,13 @@ internal sealed class Stand
     /// <summary>For the bits of theatre that show a component off. The action is given the seconds since the exhibit opened.</summary>
     public void EachFrame(Action<float> act) => Root.Add(new Stagehand(act));
 
+    public void WhenLeft(Action tidy) => Root.Add(new Sweeper(tidy));
+
+    private sealed class Sweeper(Action tidy) : Component
+    {
+        protected override void OnDisable() => tidy();
+    }
+
     private sealed class Stagehand(Action<float> act) : Component
     {
         private float seconds;

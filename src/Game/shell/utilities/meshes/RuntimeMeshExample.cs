@@ -15,6 +15,7 @@ public sealed class RuntimeMeshExample : Component
         AddHalf("SubMesh1", indices[..(indices.Length / 2)]);
         AddHalf("SubMesh2", indices[(indices.Length / 2)..]);
 
-        void AddHalf(string name, int[] half) => Object.Add(name).Add(new Model(new Mesh([.. source.Mesh.Vertices], half), source.Material));
+        void AddHalf(string name, int[] half) =>
+            Object.Add(name).Add(new Model(new Mesh([.. source.Mesh.Vertices], half), source.Material));
     }
 }

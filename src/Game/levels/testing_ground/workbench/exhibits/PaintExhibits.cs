@@ -1,4 +1,6 @@
 using Quennoby.Art;
+using Quennoby.Game.Selection;
+using Quennoby.Game.Selection.SetCarLabelTestClass;
 using Quennoby.Game.Shell;
 
 namespace Quennoby.Game.Levels;
@@ -30,5 +32,37 @@ internal static class PaintExhibits
             slider.Color = color;
             return slider;
         }
+    }
+
+    public static void Labels(Stand stand)
+    {
+        stand.ViewFrom(distance: 7.5f, pitch: 16, aimHeight: 0.5f);
+        var car = stand.Car(CarDesigns.Kestrel, new(0, 0, 0.5f), yaw: 212);
+        foreach (var panel in car.Paint.Models) panel.Object.Add(new setPeugotColor());
+        car.Root.Add(new SetCarLabelTest { bodyLabel = car.AddDecal(DecalSlot.LeftDoor) });
+        AddKey(stand, "plusLabelTest", "+", 2.6f).Add(new plusLabelTest());
+        AddKey(stand, "minusLabelTest", "-", 1.8f).Add(new minusLabelTest());
+
+        var sheet = stand.Panel("Glass Label", 260, 170);
+        var image = sheet.Picture("labelImage", null, Place.Top(0, 14, 84, 84), radius: 12);
+        var stepper = sheet.Object.Add(new SetCarLabelOne { glassLabel = car.AddDecal(DecalSlot.Windscreen), labelImage = image });
+        var row = sheet.Row(Place.BottomStrip(14, 48, 14));
+        row.Button("plusGlassLabel", "", Place.Fill(), Icons.Plus).OnClick(stepper.plusGlassLabel);
+        var number = row.Title("", Place.Fill(), Theme.TextSize);
+        row.Button("minusGlassLabel", "", Place.Fill(), Icons.Minus).OnClick(stepper.minusGlassLabel);
+        stand.EachFrame(_ =>
+        {
+            number.Say(stepper.Number);
+            image.Visible = image.Texture is not null;
+        });
+    }
+
+    private static SceneObject AddKey(Stand stand, string name, string sign, float x)
+    {
+        var size = new Vector3(0.5f);
+        var key = stand.Prop(name, new MeshBuilder().Paint(Theme.Accent).Box(default, size).Build(), new(x, 0.25f, -1.8f));
+        key.Add(Collider.Box(size));
+        key.Add("Sign", new(0, 0, -0.26f)).Add(new Label3D(sign) { Size = 0.6f, Color = Theme.OnAccent });
+        return key;
     }
 }
