@@ -26,7 +26,7 @@ public sealed class WorkbenchTests
     {
         using var game = Visit("orbitRig");
         var rig = game.The<InputControl>().cameraOrbit;
-        foreach (var (pixels, least, most) in new[] { (500, 160, 179.9f), (-500, 10, 40), (-500, 0.1f, 20) })
+        foreach (var (pixels, least, most) in new (float, float, float)[] { (500, 160, 179.9f), (-500, 10, 40), (-500, 0.1f, 20) })
         {
             game.Player.DragFrom(new(400, pixels > 0 ? 60 : 600), new(0, pixels));
             Assert.InRange(rig.Angles.Z, least, most);

@@ -20,6 +20,6 @@ public static class LabelSprites
     public static void ShowSprite(this Model sticker, Texture picture)
     {
         if (sticker.Material?.Texture != picture)
-            sticker.Material = new Material { Texture = picture, Blend = Blend.Transparent, Overlay = 2 };
+            sticker.Material = new Material { Texture = picture, Blend = Blend.Cutout, Overlay = 2 };
     }
 }
