@@ -1,4 +1,5 @@
 using Quennoby.Art;
+using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
@@ -56,7 +57,7 @@ public sealed class CityScene
     {
         var city = new DressedCity(scene, plan) { TrafficLightPlaced = new TrafficLights().Switch };
         foreach (var progress in city.Build()) yield return 0.9f * progress;
-        _ = new CityScene(scene, plan, isMain);
+        new CityAdverts(new CityScene(scene, plan, isMain)).Build(city.Scenery);
     }
 
     private void AddRace()

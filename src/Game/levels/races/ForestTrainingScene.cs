@@ -1,4 +1,5 @@
 using Quennoby.Art;
+using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
@@ -27,6 +28,7 @@ public static class ForestTrainingScene
         var laps = scene.Add(new Laps { lapText = RaceScreen.Chip(cockpit.canvas.Row(Place.Top(0, Theme.Margin, 150, 56)), Icons.Flag) });
         for (var i = 0; i < Checkpoints; i++)
             laps.checkPointArray.Add(track.AddGate(laps.Object, track.Length * i / Checkpoints, new Checkpoint(laps)));
+        scene.RequestOnExit(new ThirdInterstititalAds());
         yield return 1;
     }
 }

@@ -41,6 +41,7 @@ public static class LapRaceScenes
         screen.Results.AddWaysOn(restart: pause.resetLevel, exit: () => loader.loadCityLevel(SceneNames.SelectLevel));
         scene.Add(choice).AddButtons(screen.Results.AddOffer("امتیاز پایان مسابقه"), Place.Fill());
         scene.Add(new RaceRewards(screen.Results, leave: () => scene.App.Scenes.Load(SceneNames.SelectCarRace)));
+        scene.RequestOnExit(venue is Circuit ? new SecondRacingLevelExitInterstititalAds() : new ThirdRacingLevelExitInterstititalAds());
         yield return 1;
     }
 }

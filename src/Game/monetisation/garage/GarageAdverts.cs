@@ -14,7 +14,7 @@ public sealed class GarageAdverts(Scene scene, NewCarSelection garage)
         AddNetworks();
         var shortVideos = scene.Add(new VideoAdsManager { newCarSelection = garage });
         AddShelves(shortVideos);
-        AddRefills(shortVideos);
+        garage.canvasForRefillFuel.Choices.RefillButtons(WholeVideos(), shortVideos);
         AddLinks();
         AddDownloads();
     }
@@ -35,40 +35,23 @@ public sealed class GarageAdverts(Scene scene, NewCarSelection garage)
     private void AddShelves(VideoAdsManager shortVideos)
     {
         const int gift = SecondNetworkRewards.Gift, smallGift = VideoAdsManager.Gift;
+        var (forGift, forRide, forOffer) = (WholeVideos(), WholeVideos(), WholeVideos());
         var shelves = Store.Rewards.Row(Place.Fill(), gap: 20);
         var cards = shelves.Column(Place.Fill(), gap: 14);
-        Whole(
-            cards.VideoCard("giftVideo", Icons.Coin, 0xEE7A2B, $"{gift} امتیاز", "یک ویدیو را تا پایان ببینید"),
-            videos => videos.GiftButtonClicked());
+        cards.VideoCard("giftVideo", Icons.Coin, 0xEE7A2B, $"{gift} امتیاز", "یک ویدیو را تا پایان ببینید")
+            .OnClick(forGift.GiftButtonClicked, forGift.Watch);
         cards.VideoCard("smallGiftVideo", Icons.Bolt, 0x8B5CF6, $"{smallGift} امتیاز", "برای وقتی که عجله دارید")
             .OnClick(shortVideos.GiftButtonClicked, shortVideos.Watch);
-        Whole(
-            cards.VideoCard("freeRideVideo", Icons.Steering, 0x1FA588, "گشت بدون بنزین", "با همین ماشین، حتی اگر قفل باشد"),
-            videos => videos.freeRidingWithAdsClicked());
+        cards.VideoCard("freeRideVideo", Icons.Steering, 0x1FA588, "گشت بدون بنزین", "با همین ماشین، حتی اگر قفل باشد")
+            .OnClick(forRide.freeRidingWithAdsClicked, forRide.Watch);
 
         var offers = Offers.Add(shelves, Place.Wide(300), $"باک پر و {gift} امتیاز", $"باک پر و {smallGift} امتیاز");
-        Whole(offers.TenDays, videos =>
-        {
-            videos.RefillButtonClicked();
-            videos.GiftButtonClicked();
-        });
+        offers.TenDays.OnClick(forOffer.RefillButtonClicked, forOffer.GiftButtonClicked, forOffer.Watch);
         offers.Welcome.OnClick(shortVideos.RefillButtonClicked, shortVideos.GiftButtonClicked, shortVideos.Watch);
     }
 
-    private void AddRefills(VideoAdsManager shortVideos)
-    {
-        var choices = garage.canvasForRefillFuel.Choices;
-        Whole(choices.Button("refillVideo", "باک پر با ویدیو", Place.Tall(56), Icons.Video), videos => videos.RefillButtonClicked());
-        choices.Button("shortRefillVideo", "باک پر با ویدیوی کوتاه", Place.Tall(56), Icons.Bolt)
-            .OnClick(shortVideos.RefillButtonClicked, shortVideos.Watch);
-    }
-
     // A manager to each button, so that the flag of a video closed early is never paid by another button's video.
-    private void Whole(Button button, Action<RewardedAdManager> raiseFlags)
-    {
-        var videos = scene.Add(new RewardedAdManager { newCarSelection = garage });
-        button.OnClick(() => raiseFlags(videos), videos.Watch);
-    }
+    private RewardedAdManager WholeVideos() => scene.Add(new RewardedAdManager { newCarSelection = garage });
 
     private void AddLinks()
     {

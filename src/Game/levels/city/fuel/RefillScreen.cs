@@ -13,7 +13,7 @@ public sealed class RefillScreen
     public RefillScreen(Scene scene)
     {
         Canvas = scene.Canvas("canvasForRefillFuel", depth: 3, blocks: true).Hidden();
-        var dialog = Canvas.Dialog("refillFuelPanelObj", "سوخت‌گیری", 520, 500, Icons.Fuel);
+        var dialog = Canvas.Dialog("refillFuelPanelObj", "سوخت‌گیری", 520, 446, Icons.Fuel);
         Panel = dialog.Root;
         scoreTextForRefill = Panel.BalanceChip("scoreTextForRefill");
         runOutTextObject = dialog.Body.Label("بنزین ماشین تمام شد", Place.Tall(40), color: Theme.Bad);
@@ -33,7 +33,7 @@ public sealed class RefillScreen
     public Canvas Canvas { get; }
     public Widget Panel { get; }
 
-    /// <summary>A column with room for three more ways to pay.</summary>
+    /// <summary>A column with room for two more ways to pay.</summary>
     public Stack Choices { get; }
     public Button exitInRefillPointButton { get; }
     public Widget checkBuyMessageObj { get; }

@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
@@ -42,6 +43,7 @@ public static class CityLevelScene
         });
         settings.Bind(options, panel);
         scene.Add(Spectators.Along(scene.Resources, plan.Races[0])).Tag = OptionMenuCityLevel.MoreDetailsTag;
+        scene.RequestOnExit(new RacingLevelExitInterstititalAds());
         yield return 1;
 
         void Restart()

@@ -2,8 +2,17 @@ using Quennoby.Art;
 
 namespace Quennoby.Game.Monetisation;
 
-internal static class VideoCards
+internal static class VideoButtons
 {
+    /// <summary>Adds the two ways to fill the tank by video to a column.</summary>
+    public static void RefillButtons(this Widget column, SecondNetworkRewards wholeVideos, VideoServiceRewards shortVideos)
+    {
+        column.Button("refillVideo", "باک پر با ویدیو", Place.Tall(56), Icons.Video)
+            .OnClick(wholeVideos.RefillButtonClicked, wholeVideos.Watch);
+        column.Button("shortRefillVideo", "باک پر با ویدیوی کوتاه", Place.Tall(56), Icons.Bolt)
+            .OnClick(shortVideos.RefillButtonClicked, shortVideos.Watch);
+    }
+
     /// <summary>A card of the store that names a reward, about 480 by 150. Returns the button that plays its video.</summary>
     public static Button VideoCard(this Widget parent, string name, Outline icon, int tint, string reward, string line)
     {
