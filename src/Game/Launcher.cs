@@ -28,6 +28,7 @@ public static class Launcher
         new(9, SceneNames.PistLevel, LapRaceScenes.Circuit),
         new(10, SceneNames.DesertLevel, LapRaceScenes.Desert),
         new(12, SceneNames.NewCity, CityScene.NewCity),
+        new(11, SceneNames.SceneOne, LevelOneScene.Build),
         new(13, SceneNames.WorkshopLoading, StartupScenes.WorkshopLoading),
         new(14, SceneNames.Workshop, WorkshopScene.Build),
         new(15, SceneNames.TrainingPicker, TrainingPickerScene.Build),

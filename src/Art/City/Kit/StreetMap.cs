@@ -21,6 +21,29 @@ public static class StreetMap
         return Sheet(resources, "Route map", mesh);
     }
 
+    /// <summary>The whole town with north up, a race's route on it, and a dot at each of those distances along the route.</summary>
+    public static Texture Picture(StreetPlan plan, StreetLine route, IReadOnlyList<float> stops) => Painter.Texture(512, 512, painter =>
+    {
+        var scale = painter.Width / (MathF.Max(plan.Bounds.Width, plan.Bounds.Height) + 40);
+        var toPicture = Matrix3x2.CreateTranslation(-plan.Bounds.Centre) * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(new Vector2(painter.Width / 2f));
+        painter.Clear(Land);
+        Fill(Area(plan.Bounds.Inset(2)), Rgba.Lerp(Built, Tarmac, 0.3f));
+        foreach (var block in plan.Blocks) Fill(Area(block.Area), ColorOf(block.District));
+        Fill(Outline.Line([.. route.Points.Append(route.Points[0]).Select(point => point.FromAbove())]).Stroked(18), Theme.Accent);
+        foreach (var stop in stops) Dot(stop, 22, Theme.Good);
+        Dot(0, 38, Rgba.White);
+        var start = Vector2.Transform(route.At(0).Position.FromAbove(), toPicture);
+        painter.Fill(Outline.Parse("M 0 -11 L 9 9 L 0 4 L -9 9 Z").Placed(start.X, start.Y, 1, route.At(0).Yaw), Land);
+
+        void Fill(Outline shape, Rgba color) => painter.Fill(shape.Transformed(toPicture), color);
+
+        void Dot(float distance, float radius, Rgba color) =>
+            Fill(Outline.Circle(route.At(distance).Position.X, route.At(distance).Position.Z, radius), color);
+
+        static Outline Area(Rect area) => Outline.Rectangle(area.X, area.Y, area.Width, area.Height);
+    }, repeats: false);
+
     internal static SceneObject Build(Resources resources, StreetPlan plan)
     {
         var mesh = new MeshBuilder().Paint(Land).Level(plan.Bounds.Inset(-600), -4).Paint(Tarmac).Level(plan.Bounds.Inset(2), -3);

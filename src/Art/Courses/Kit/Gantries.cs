@@ -4,15 +4,19 @@ namespace Quennoby.Art;
 public static class Gantries
 {
     /// <summary>A yellow arch over a venue's road at that distance, to mark a checkpoint.</summary>
-    public static SceneObject AddCheckpointArch(this Venue venue, Scene scene, float distance)
+    public static SceneObject AddCheckpointArch(this Venue venue, Scene scene, float distance) =>
+        scene.Add(CheckpointArch(scene.Resources, venue.Reach), venue.Course.PointAt(distance), venue.Course.HeadingAt(distance));
+
+    /// <summary>That arch on its own, for a road that runs along z and is that wide to each side.</summary>
+    public static SceneObject CheckpointArch(Resources resources, float halfWidth)
     {
         const int Pieces = 14;
-        var (prop, reach) = (new Prop(scene.Resources, "Checkpoint arch"), venue.Reach + 1.2f);
+        var (prop, reach) = (new Prop(resources, "Checkpoint arch"), halfWidth + 1.2f);
         for (var i = 0; i < Pieces; i++)
             prop.Body.Paint(i % 2 == 0 ? Rgba.Hex(0xF5B71E) : Prop.Dark).Cylinder(Arc(i), Arc(i + 1.06f), 0.6f, sides: 8);
         prop.Body.Paint(Prop.Dark).Box(new(0, 7.6f, 0), new(12.3f, 1.8f, 1.4f));
         prop.Signs.Board(Slogan.Checkpoint, new(0, 7.6f, -0.75f), 12).Board(Slogan.Checkpoint, new(0, 7.6f, 0.75f), 12, turned: true);
-        return scene.Add(prop.Build(), venue.Course.PointAt(distance), venue.Course.HeadingAt(distance));
+        return prop.Build();
 
         Vector3 Arc(float piece) =>
             new(float.CosPi(piece / Pieces) * reach, MathF.Sqrt(MathF.Max(0, float.SinPi(piece / Pieces))) * 8.4f - 0.5f, 0);

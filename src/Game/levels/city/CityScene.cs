@@ -35,7 +35,7 @@ public sealed class CityScene
         Places.AddHazards();
         if (Manager is MainManagerLevel main) Screens.Pause.AddBorrow(() => main.Borrow(Spawner), Hud, () => main.CanBorrow);
         MissionScreen = isMain ? Missions.Add(this) : null;
-        AddRace();
+        Duel = CityDuel.Add(this, isMain);
     }
 
     public Scene Scene { get; }
@@ -48,6 +48,7 @@ public sealed class CityScene
     public CityLevelManager Manager { get; }
     public AutoSliderForRace RaceZone { get; }
     public MissionScreen? MissionScreen { get; }
+    public DuelManager Duel { get; }
 
     public static IEnumerable<float> MainCity(Scene scene) => Build(scene, CityPlans.Main(), isMain: true);
 
@@ -58,10 +59,6 @@ public sealed class CityScene
         var city = new DressedCity(scene, plan) { TrafficLightPlaced = new TrafficLights().Switch };
         foreach (var progress in city.Build()) yield return 0.9f * progress;
         new CityAdverts(new CityScene(scene, plan, isMain)).Build(city.Scenery);
-    }
-
-    private void AddRace()
-    {
     }
 
     private CarCamera AddCameras()

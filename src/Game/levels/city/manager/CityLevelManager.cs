@@ -13,7 +13,6 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
 
     /// <summary>The race's, which it sets when it is built.</summary>
     public Widget? CanvasForSelectTypeTwoCarsRacing { get; set; }
-    public string carSelectedKey { get; set; } = "carSelected";
 
     protected CityParts Parts { get; } = parts;
     protected CityScreens Screens => Parts.Screens;
@@ -69,7 +68,7 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
         currentVehicle.Object.Add(new ChangePlayerAction(currentVehicle));
         currentVehicle.LoadStats();
         setDriverCharacter();
-        Store.Set(carSelectedKey, 0);
+        Store.Set(DuelManager.carSelectedKey, 0);
         RideKeys.Route.Clear(Store);
         Store.Set(RideKeys.InLevel, true);
         ResumeFuel();

@@ -28,7 +28,7 @@ public static class CityLevelScene
 
         var settings = new CitySettingsSheet(cockpit.Panels);
         var panel = CityPanels.Add(scene, screen, settings);
-        var traffic = scene.Add("cityCarsAi");
+        var traffic = scene.Add("Traffic").Add("cityCarsAi");
         var groupRace = AddGroupRace(LayOut(scene, "checkPoints", plan, plan.Races[0], screen), screen);
         var raceTwo = AddRaceTwo(LayOut(scene, "cityRacingTwoCheckPoints", plan, plan.Races[1], screen), screen);
         screen.Results.AddWaysOn(restart: Restart, exit: panel.mainPage);
@@ -42,6 +42,7 @@ public static class CityLevelScene
             sideWalk = city.Scenery.Details,
         });
         settings.Bind(options, panel);
+        RaceCityDuel.Add(scene, plan, cockpit, panel, traffic.Parent!);
         scene.Add(Spectators.Along(scene.Resources, plan.Races[0])).Tag = OptionMenuCityLevel.MoreDetailsTag;
         scene.RequestOnExit(new RacingLevelExitInterstititalAds());
         yield return 1;

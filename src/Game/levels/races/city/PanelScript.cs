@@ -67,6 +67,8 @@ public sealed class PanelScript : PausingPanel, ISightWatcher
 
     public void openSelectCountOfPlayerCityRacingTwo() => Open(Races.selectCountOfPlayerPanelCityRacingTwo);
 
+    public void resumeForStartTwoCarsRacingLevel() => paused = Races.raceStatePanel.Visible = false;
+
     public void closeSelectCountOfPlayer()
     {
         edame();

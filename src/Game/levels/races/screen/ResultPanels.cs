@@ -56,6 +56,9 @@ public sealed class ResultPanels
         return offer.Group("Buttons", Place.BottomStrip(6, 58));
     }
 
+    /// <summary>For a race that pays nothing.</summary>
+    public void LeaveOutRewards() => (noRewardText.Object.Parent!.Active, panelSuccess.Place) = (false, Place.Right(48, 0, Width, 316));
+
     private static (Widget Panel, Widget Sheet) AddSheet(Widget parent, string name, string title, Outline icon, Rgba color)
     {
         var panel = parent.Panel(name, Place.Fill()).Hidden();
@@ -64,7 +67,7 @@ public sealed class ResultPanels
         return (panel, panel.Column(Place.Inset(94, 24, 94, 24)));
     }
 
-    private static Label Figure(Widget row, string caption, Rgba color)
+    public static Label Figure(Widget row, string caption, Rgba color)
     {
         var well = row.Add("Figure", Panel.Flat(Theme.Well, Theme.ControlRadius), Place.Fill());
         well.Title(caption, Place.TopStrip(4, 36), 21, color: Theme.Muted);
