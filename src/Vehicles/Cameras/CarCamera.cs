@@ -43,6 +43,9 @@ public sealed class CarCamera(Camera camera) : Component
 
     public CameraMode Mode { get => (CameraMode)ModeCounter; set => ModeCounter = (int)value; }
 
+    /// <summary>How far right of the car the cinematic view aims, as a share of its distance, to leave room for a panel.</summary>
+    public float CinematicAside { get; set; }
+
     public void NextMode() => ModeCounter++;
 
     protected override void OnCreate() => settings = App.Shared<VehicleSettings>();
@@ -88,7 +91,8 @@ public sealed class CarCamera(Camera camera) : Component
         var time = (float)Clock.RealTime;
         var turn = Turn.Euler(9 + 6 * MathF.Sin(time * 0.37f), subject.Heading + 130 + time * 14, 0);
         var distance = subject.Bounds.Size.Length() * (1.45f + 0.2f * MathF.Sin(time * 0.23f));
-        return Shot.Toward(subject.Reachable(subject.Centre - Vector3.Transform(Vector3.UnitZ, turn) * distance), subject.Centre, 42);
+        var aim = subject.Centre + Vector3.Transform(Vector3.UnitX, turn) * (distance * CinematicAside);
+        return Shot.Toward(subject.Reachable(subject.Centre - Vector3.Transform(Vector3.UnitZ, turn) * distance), aim, 42);
     }
 
     private Shot FromAbove(Subject subject)

@@ -11,13 +11,15 @@ public static class LapRaceScenes
     public static IEnumerable<float> Circuit(Scene scene) =>
         Build(scene, new Circuit(), Weather.Day, new SaveScore(), (race, _) => race.AddCircuitFinish());
 
-    public static IEnumerable<float> Desert(Scene scene) => Build(scene, new DesertLoop(), Weather.Sunset, new SaveScoreGarage(), (race, screen) =>
-    {
-        scene.Add(new TimerScript { Screen = screen, checkPointOne = race.AddDesertFinish() });
-        scene.Add(new RankScript { text = screen.Rank });
-    });
+    public static IEnumerable<float> Desert(Scene scene) =>
+        Build(scene, new DesertLoop(), Weather.Sunset, new SaveScoreGarage(), (race, screen) =>
+        {
+            scene.Add(new TimerScript { Screen = screen, checkPointOne = race.AddDesertFinish() });
+            scene.Add(new RankScript { text = screen.Rank });
+        });
 
-    private static IEnumerable<float> Build(Scene scene, Venue venue, Weather weather, ScoreChoice choice, Action<RaceLayout, RaceScreen> addFinish)
+    private static IEnumerable<float> Build(
+        Scene scene, Venue venue, Weather weather, ScoreChoice choice, Action<RaceLayout, RaceScreen> addFinish)
     {
         foreach (var progress in venue.Build(scene)) yield return 0.7f * progress;
         scene.AddSky(weather);

@@ -87,7 +87,8 @@ public static class CityLevelScene
             textMesh = RaceStarter.AddText(race.Root, race.Track.Grid(CityRacingTwo.PlayerSlot)),
             Field = race.Field,
             path = [race.AddPath("pathOne", -2.4f), race.Line, race.AddPath("pathThree", 2.4f)],
-            cityTimerScript = race.Root.Add(new CityTimerScript { Screen = screen, checkPointOne = race.AddOneLapFinish(), Enabled = false }),
+            cityTimerScript = race.Root.Add(
+                new CityTimerScript { Screen = screen, checkPointOne = race.AddOneLapFinish(), Enabled = false }),
         });
     }
 

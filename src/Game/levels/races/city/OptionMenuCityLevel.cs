@@ -91,5 +91,6 @@ public sealed class OptionMenuCityLevel : Component
         Sheet.DetailMarks.ShowOnly(member);
     }
 
-    private void ShowNote(bool shown) => (Sheet.infoPanel.Visible, Sheet.closeImage.Visible, Sheet.infoImage.Visible) = (shown, shown, !shown);
+    private void ShowNote(bool shown) =>
+        (Sheet.infoPanel.Visible, Sheet.closeImage.Visible, Sheet.infoImage.Visible) = (shown, shown, !shown);
 }

@@ -30,7 +30,8 @@ public sealed class RaceMenu
     public Button AddType(string name, string caption, string picture)
     {
         var card = types.Button(name, "", Place.Fill());
-        card.Picture("Preview", null, Place.Inset(8, 8, 60, 8), Theme.ControlRadius).Object.Add(new ImageLoader(ImageLoader.Table[picture]));
+        card.Picture("Preview", null, Place.Inset(8, 8, 60, 8), Theme.ControlRadius)
+            .Object.Add(new ImageLoader(ImageLoader.Table[picture]));
         card.Title(caption, Place.BottomStrip(6, 50), 25);
         return card;
     }

@@ -21,7 +21,7 @@ public sealed class DetectRank() : RankDetector(OpponentTags.Counted)
     }
 }
 
-/// <summary>Opens a rank detector further on. The leader does it, or a player far behind would miss those who had already gone by.</summary>
+/// <summary>Opens a rank detector further on. The leader does it, or it would miss those who are far ahead of the player.</summary>
 public sealed class CollisionWithRank(Collider rankCollider) : Gate
 {
     protected override void OnPass(string tag, SceneObject passer)

@@ -1,6 +1,6 @@
 namespace Quennoby.Game.Levels;
 
-/// <summary>Lays a race's gates along its track. Ask for one kind of finish, and for the gates of the opponents who may take part.</summary>
+/// <summary>Lays a race's gates along its track. Ask for one kind of finish, and for the gates of its opponents.</summary>
 public sealed class RaceLayout
 {
     /// <summary>The name of the waypoint loop down the middle of the track.</summary>
@@ -24,10 +24,15 @@ public sealed class RaceLayout
         screen.Cockpit.Controls.Reset.OnClick(Field.Rejoin);
 
         finish = track.AddGate(root, "Finish line", 0, open: false);
-        var alarm = track.AddGate(root, WarningAt, new GoBackAlarm { detectGoBackTextObj = screen.Warning, detectGoBackText = screen.WarningText });
+        var alarm = track.AddGate(
+            root, WarningAt, new GoBackAlarm { detectGoBackTextObj = screen.Warning, detectGoBackText = screen.WarningText });
         var lost = track.AddGate(root, nameof(DetectGoBack), LostAt);
-        mid = track.AddGate(
-            root, HalfWay, new CheckpointTwo { checkpointColliderOne = finish, goBackAlarmCollider = alarm.Collider, detectGoBackObj = lost });
+        mid = track.AddGate(root, HalfWay, new CheckpointTwo
+        {
+            checkpointColliderOne = finish,
+            goBackAlarmCollider = alarm.Collider,
+            detectGoBackObj = lost,
+        });
         lost.Object.Add(new DetectGoBack { checkpointTwo = mid, Screen = screen, Admits = IsRacing });
         (finish.Object.Tag, mid.Object.Tag) = (RankScript.FinishTag, RankScript.MidTag);
         AddRankDetectors();
@@ -67,11 +72,12 @@ public sealed class RaceLayout
     /// <summary>The pairs that stop those opponents after the finish, and the zones that brake and spur them on the way.</summary>
     public void AddOpponentGates(IEnumerable<int> numbers)
     {
+        var isOnLastLap = Field.Around(Distance - HalfWay);
         foreach (var number in numbers)
         {
             var second = Track.AddGate(Root, $"Second checkpoint {number}", HalfWay);
             var line = Track.AddGate(Root, 0, new CheckFinishedGroupRaceCar(number) { secondCheckPointCar = second }, open: false);
-            second.Object.Add(new SecondCheckpointGroupRaceCar(number) { checkFinishedGroupRaceCar = line, Admits = Field.Around(Distance - HalfWay) });
+            second.Object.Add(new SecondCheckpointGroupRaceCar(number) { checkFinishedGroupRaceCar = line, Admits = isOnLastLap });
         }
 
         // A zone met after the finish would release the brakes that the finish has put on.

@@ -37,7 +37,7 @@ public sealed class Rival : Component
     {
         var form = skill + App.Random.Between(-0.12f, 0.12f);
         Object.Get<CoDriver>().Pace =
-            new Pace(TopSpeed: 104 + 26 * form, Acceleration: 2.5f + 0.8f * form, Cornering: 4.6f + 1.7f * form, Braking: 4.6f + form);
+            new Pace(TopSpeed: 104 + 26 * form, Acceleration: 2.5f + 0.6f * form, Cornering: 4.5f + form, Braking: 4.6f + form);
         fullTorque = driver.maxMotorTorque;
 
         // The driver brakes with the rear wheels alone, and locking those would spin the car.
@@ -68,7 +68,8 @@ public sealed class Rival : Component
         if (closing < -0.2f) return current;
 
         var nearSide = me.Offset < ahead.Offset ? -PassingGap : PassingGap;
-        return IsFree(ahead.Offset + nearSide) ? ahead.Offset + nearSide : IsFree(ahead.Offset - nearSide) ? ahead.Offset - nearSide : current;
+        var (nearer, further) = (ahead.Offset + nearSide, ahead.Offset - nearSide);
+        return IsFree(nearer) ? nearer : IsFree(further) ? further : current;
 
         bool IsFree(float offset) => MathF.Abs(offset) <= WidestLane
             && CarBetween(me, offset, offset, -Alongside, sight) is null

@@ -41,7 +41,8 @@ public sealed class RaceRewards : Component
         foreach (var (size, reward) in Table.Index())
         {
             var row = results.rewardButton[size];
-            Offer(row, reward.Flag, "با تبلیغات", reward.PointsWithAds, Icons.Video, ButtonStyle.Primary).OnClick(() => addScoreWithAds(size));
+            Offer(row, reward.Flag, "با تبلیغات", reward.PointsWithAds, Icons.Video, ButtonStyle.Primary)
+                .OnClick(() => addScoreWithAds(size));
             Offer(row, $"{reward.Name}WithoutAds", "بدون تبلیغات", reward.Points, Icons.Coin, ButtonStyle.Normal)
                 .OnClick(() => addScoreWithoutAds(size));
         }

@@ -64,7 +64,7 @@ public sealed class RaceScreen
         HasEnded = true;
         Cockpit.canvas.Visible = pauseButton.Visible = pistTimerScript.Enabled = Cockpit.Fleet.Car.Controller.Controllable = false;
         Cockpit.Buttons.changeToMainCameraMethod();
-        Cockpit.carCamera.Mode = CameraMode.Cinematic;
+        (Cockpit.carCamera.Mode, Cockpit.carCamera.CinematicAside) = (CameraMode.Cinematic, 0.27f);
     }
 
     public void Fail()

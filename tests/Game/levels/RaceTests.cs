@@ -1,0 +1,94 @@
+using Quennoby.Game.Levels;
+using Quennoby.Vehicles;
+
+namespace Quennoby.Tests;
+
+public sealed class RaceTests
+{
+    private const string GroupRace = "set eightCarsRacing 1; launch CityLevel";
+    private const string RaceTwo = "set RaceCityLevel 0; set FreeRidingCityLevelSelected 0; set fiveCarsRacingTwo 1; launch CityLevel";
+    private const string Circuit = "set PistEightCarsRacing 1; set eightCarsRacing 1; launch PistLevel";
+    private const string Desert = "set PistEightCarsRacing 1; set eightCarsRacing 1; launch DesertLevel";
+
+    [Theory]
+    [InlineData(GroupRace, 1, 7)]
+    [InlineData(RaceTwo, 1, 5)]
+    [InlineData(Circuit, 2, 7)]
+    [InlineData(Desert, 2, 7)]
+    public void The_rank_is_the_order_at_the_line_and_every_opponent_finishes_and_stops(string launch, int laps, int opponents)
+    {
+        using var game = new Playing($"{launch}; wait 15.1", seed: 3);
+        var field = game.Scene.Root.All<RaceField>().Single(field => field.IsRunning);
+        var rivals = field.Standings.Where(car => car.Body != game.Scene.Vehicles.Player!.Body).ToList();
+        var distance = laps * field.Track.Length;
+        Assert.Equal(opponents, rivals.Count);
+
+        var rank = DriveToTheEnd(game, kmh: 85);
+        Assert.InRange(rank - 1, rivals.Count(car => car.Distance > distance + 2), rivals.Count(car => car.Distance > distance - 4));
+
+        game.Do("wait 80; expect hidden Accelerator; expect visible exitButton");
+        Assert.All(rivals, car => Assert.InRange(car.Distance - distance, 0, 300));
+        Assert.All(rivals, car => Assert.True(car.Body.Velocity.Length() < 1));
+    }
+
+    [Theory]
+    [InlineData("set RaceCityLevel 0; set FreeRidingCityLevelSelected 0; set cityRacingTwoPlayer 0; launch CityLevel")]
+    [InlineData("launch CityLevel")]
+    [InlineData(RaceTwo + "; quit; set threeCarsRacingTwo 1; set playerFiveCarSelected 1; launch CityLevel")]
+    [InlineData("set PistThreeCarsRacing 1; set PistSixCarsRacing 1; launch PistLevel")]
+    [InlineData("set playerTenCarSelected 1; launch ForestTraining")]
+    public void A_level_opened_with_no_keys_or_several_can_be_driven_and_paused(string launch)
+    {
+        using var game = new Playing($"{launch}; wait 17; hold Up 3; expect speed > 15; hold Escape 0.1; expect visible resumeButton");
+        Assert.True(game.App.Clock.IsPaused);
+    }
+
+    [Fact]
+    public void The_chosen_car_waits_for_the_end_of_the_countdown()
+    {
+        using var game = new Playing($"set playerSixCarSelected 1; {GroupRace}; wait 5; expect hidden Accelerator");
+        game.Do("hold Up 9.5; expect speed < 1; hold Up 2; expect speed > 5");
+        Assert.Equal("Showroom Car 6", game.Scene.Vehicles.Player!.Object.Name);
+    }
+
+    [Theory]
+    [InlineData("PistLevel", 550)]
+    [InlineData("DesertLevel", 608)]
+    public void A_race_is_lost_when_the_time_is_up(string scene, int seconds)
+    {
+        using var game = new Playing($"launch {scene}; wait {seconds}; expect hidden panelFailed; wait 4; expect visible panelFailed");
+        game.Do("hold Up 2; expect speed < 1; tap resetButton; wait 1; expect hidden panelFailed");
+    }
+
+    [Fact]
+    public void An_advert_closed_early_pays_nothing_and_leaves_the_reward_open()
+    {
+        using var game = new Playing("set threeCarsRacing 1; launch CityLevel; wait 15.1");
+        Assert.Equal(1, DriveToTheEnd(game, kmh: 160));
+        game.Do("tap addOneHundredScoreWithAds; wait 1; tap closeAdvert; wait 0.5; tap addOneHundredScoreWithoutAds; wait 1");
+        Assert.Equal(75, game.Store.Int("counter"));
+    }
+
+    [Fact]
+    public void The_reset_key_puts_a_car_that_is_upside_down_off_the_road_back_on_it()
+    {
+        using var game = new Playing("launch PistLevel; wait 13");
+        var lost = game.The<RaceField>().Track.At(300).Moved(11, 0);
+        game.Scene.Vehicles.Player!.Chassis.Place(lost.Position + Vector3.UnitY * 2, Turn.Euler(0, lost.Yaw + 150, 180));
+        game.Do("wait 1; hold R 0.1; wait 1; hold Up 3");
+        Assert.InRange(game.The<RaceField>().Of(game.Scene.Vehicles.Player!.Body).Distance, 305, 340);
+    }
+
+    [Theory]
+    [InlineData(119.6, 1, 59)]
+    [InlineData(120.2, 2, 0)]
+    [InlineData(0.3, 0, 0)]
+    public void A_countdown_never_shows_sixty_seconds(double left, int minutes, int seconds) =>
+        Assert.Equal((minutes, seconds), CountdownClock.Split(left));
+
+    private static int DriveToTheEnd(Playing game, int kmh)
+    {
+        while (game.Scene.Vehicles.Player!.Controllable) game.Do($"drive \"{RaceLayout.LineName}\" {kmh}");
+        return game.Scene.Root.All<FinalDetectRank>().Single(detector => detector.IsRunning).rankCounter;
+    }
+}
