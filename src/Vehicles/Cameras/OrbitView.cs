@@ -48,8 +48,8 @@ public sealed class OrbitView
         var focus = subject.Centre - Vector3.UnitY * (subject.Bounds.Size.Y * 0.25f);
         var back = Vector3.Transform(-Vector3.UnitZ, Turn.Euler(RestingPitch + up, around, 0));
         (aside, keepsAside) = (float.Lerp(aside, keepsAside ? 1 : 0, ease), false);
-        var distance = subject.Bounds.Size.Length() * 1.25f * zoom * (1 + 0.14f * aside);
+        var distance = subject.Bounds.Size.Length() * 1.25f * zoom * (1 + 0.2f * aside);
         var right = Vector3.Cross(back, Vector3.UnitY).Unit();
-        return Shot.Toward(subject.Reachable(focus + back * distance), focus + right * (0.21f * distance * aside), 40);
+        return Shot.Toward(subject.Reachable(focus + back * distance), focus + right * (0.19f * distance * aside), 40);
     }
 }

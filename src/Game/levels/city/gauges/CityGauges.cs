@@ -3,7 +3,7 @@ using Quennoby.Game.Common;
 
 namespace Quennoby.Game.Levels;
 
-/// <summary>The dial between the controls, with fuel on its left, and nitrous and turbo on its right.</summary>
+/// <summary>The dial on the left of the car, and fuel, nitrous and turbo on its right.</summary>
 public sealed class CityGauges
 {
     /// <summary>The needle turns a degree for each unit of speed, from that far to the left of upright.</summary>
@@ -14,9 +14,9 @@ public sealed class CityGauges
 
     public CityGauges(Widget parent)
     {
-        var root = parent.Group("Dashboard", Place.Bottom(0, 10, 420, DialSize));
+        var root = parent.Group("Dashboard", Place.Bottom(0, Theme.Margin, 640, DialSize));
         var gauges = root.Group("gauges");
-        var dial = gauges.Add("Dial", Panel.Flat(Theme.Panel.Faded(0.85f), DialSize / 2), Place.Sized(DialSize, DialSize));
+        var dial = gauges.Add("Dial", Panel.Flat(Theme.Panel.Faded(0.85f), DialSize / 2), Place.Left(0, 0, DialSize, DialSize));
         AddScale(dial);
         var rest = dial.Group("Needle Rest");
         rest.Rotation = Rest;
@@ -24,11 +24,11 @@ public sealed class CityGauges
         needle.Add("Needle", Panel.Flat(Theme.Accent, 2), Place.Top(0, 5, 4, 42));
         headlights = dial.Icon(DrivingIcons.LowBeam, Place.Bottom(0, 10, 22, 22));
 
-        (fuelObject, fuelImageObj) = Gauge(gauges, "fuelObject", Icons.Fuel, Theme.Good, -118);
-        Gauge(gauges, "nosObject", Icons.Bolt, CarSwitches.Blue, 118).Level.Object.Add(new DisplayNOSAmount());
-        (turboObject, turboBoostImage) = Gauge(gauges, "turboObject", Icons.Gauge, Theme.Accent, 184);
+        (fuelObject, fuelImageObj) = Gauge(gauges, "fuelObject", Icons.Fuel, Theme.Good, 0, 0);
+        Gauge(gauges, "nosObject", Icons.Bolt, CarSwitches.Blue, 1, 0).Level.Object.Add(new DisplayNOSAmount());
+        (turboObject, turboBoostImage) = Gauge(gauges, "turboObject", Icons.Gauge, Theme.Accent, 0, 1);
 
-        var lamps = gauges.Column(Place.Bottom(-118, 72, 48, 84), gap: 4, align: 1);
+        var lamps = gauges.Row(Place.TopLeft(0, -30, DialSize, 24), gap: 4, align: 0.5f);
         root.Object.Add(new NewUiDashboardDisplayer(root.Object.Add(new NewUiDashboard { KMHNeedle = needle }))
         {
             gauges = gauges,
@@ -60,16 +60,16 @@ public sealed class CityGauges
         }
     }
 
-    private static (Widget Root, Ring Level) Gauge(Widget parent, string name, Outline icon, Rgba color, float x)
+    private static (Widget Root, Ring Level) Gauge(Widget parent, string name, Outline icon, Rgba color, int column, int row)
     {
-        var disc = parent.Add(name, Panel.Flat(Theme.Panel.Faded(0.85f), 30), Place.Bottom(x, 6, 60, 60));
+        var disc = parent.Add(name, Panel.Flat(Theme.Panel.Faded(0.85f), 30), Place.BottomRight(44 + 66 * column, 66 * row, 60, 60));
         disc.Icon(icon, Place.Sized(26, 26), Theme.Text);
         return (disc, disc.Add("Level", new Ring { From = 225, To = -45, Width = 5, Color = color }, Place.Fill(4)));
     }
 
-    private static Panel Lamp(Widget column, string letters, Rgba color)
+    private static Panel Lamp(Widget row, string letters, Rgba color)
     {
-        var lamp = column.Add(letters, Panel.Flat(Theme.Panel, 8), Place.Tall(24)).Hidden();
+        var lamp = row.Add(letters, Panel.Flat(Theme.Panel, 8), Place.Wide(46)).Hidden();
         lamp.Title(letters, Place.Fill(), 14, color: color);
         return lamp;
     }

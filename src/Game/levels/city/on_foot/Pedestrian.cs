@@ -22,7 +22,7 @@ public sealed class Pedestrian
         hands.Layer = Layers.Character;
         hands.Add(Trigger.Sphere(Reach, Vector3.UnitY));
         hands.Add(new ChangeCarToActivePlayer());
-        BlobShadowScript.Fit(scene.Resources, tpsCharacter.Object, width: 0.8f);
+        BlobShadowScript.Fit(scene.Resources, tpsCharacter.Object, width: 0.5f);
         var camera = TrailingCamera.Behind(tpsCharacter);
         camera.Object.Get<Camera>().Far = DressedCity.ViewDistance;
         characterCamera = camera.Object;

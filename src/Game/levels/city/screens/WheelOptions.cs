@@ -21,6 +21,7 @@ public sealed class WheelOptions : Component
         (this.mainCanvas, this.camera) = (mainCanvas, camera);
         wheelOptions = new SaverPanel(canvas, "wheelOptions", "چرخ و فنر", 336, () => Show(false));
         wheelOptions.Bind(backFromWheelOptionsWithSave, backFromWheelOptionsWithoutSave);
+        wheelOptions.Root.Object.Canvas("Shade", depth: 1).TopShade();
         readout = new SliderReadout(wheelOptions.Root);
         Balance = wheelOptions.Root.BalanceChip();
         var (box, text) = wheelOptions.Root.Toast("alarmMessage", place: Place.Top(-200, 96, 420, 56));
@@ -75,6 +76,6 @@ public sealed class WheelOptions : Component
     private void Show(bool open)
     {
         (mainCanvas.Enabled, fitted.Car.CustomisationMode) = (!open, open);
-        (camera.Orbit, camera.Mode) = (open ? new OrbitView { Around = 50 } : null, CameraMode.ThirdPerson);
+        (camera.Orbit, camera.Mode) = (open ? new OrbitView { Around = 50, Up = 8, Zoom = 1.2f } : null, CameraMode.ThirdPerson);
     }
 }
