@@ -46,12 +46,24 @@ public sealed class Script(string name, string text)
             case ("hold", [var keys, var seconds]): player.Hold(seconds.Number, keys.Keys); break;
             case ("drive", [var target]): new KeyDriver(player).Drive(target.Text, KeyDriver.UsualSpeed); break;
             case ("drive", [var target, var kmh]): new KeyDriver(player).Drive(target.Text, kmh.Number); break;
+            case ("walk", [var target]): KeyWalker.Walk(player, target.Text); break;
+            case ("await", [var target, var seconds]): Await(player, target.Text, seconds.Number); break;
             case ("expect", [var what, .. var rest]): Expectation.Check(player, what.Text, rest); break;
             case ("list", []): List(player); break;
             case ("shot", [var file]): player.Shot(file.Text); break;
             case ("monkey", [var count]): new Monkey(player).Play((int)count.Number); break;
             case ("measure", [var seconds]): player.Print(Measurement.Take(player, seconds.Number).ToJson()); break;
             default: throw new PlaytestException("This is not a line of the script language.");
+        }
+    }
+
+    private static void Await(Player player, string name, float seconds)
+    {
+        const float Glance = 0.25f;
+        for (var waited = 0f; !player.View.IsVisible(name); waited += Glance)
+        {
+            if (waited >= seconds) throw new PlaytestException("It did not show in that time.");
+            player.Wait(Glance);
         }
     }
 

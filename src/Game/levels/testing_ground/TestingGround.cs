@@ -26,6 +26,9 @@ public static class TestingGround
         var dial = controls.Root.Add("Speed", Panel.Flat(Theme.Panel, Theme.PanelRadius), Place.Top(0, Theme.Margin, 150, 84));
         dial.Title("کیلومتر بر ساعت", Place.BottomStrip(4, 26), Theme.SmallSize, color: Theme.Muted);
         dial.Object.Add(new SpeedReadout(dial.Title("", Place.TopStrip(4, 56), 42)));
+        Gates.Add(scene, camera.Camera, ProvingGround.CarSpot + new Vector3(-25, 0, -25));
+        UIObjectDragger.AddBoth(controls.Root);
+        scene.Add(new SmokeAmount());
         AddAdvertTrial(scene, controls.Root);
         AddWaysOut(scene, controls.Root, camera.Object);
         yield return 1;

@@ -83,7 +83,7 @@ public sealed class GarageScreen
         Tile("openCustomizeObj", "شخصی‌سازی", Icons.Paint)
             .OnClick(garage.openCustomize, garage.activeMainBackButton, () => mode.SetCustomizationMode(true));
         garage.Overlay.MainBackButton.OnClick(garage.backFromCustomizeCar, garage.disableMainBackButton, () =>
-            mode.SetCustomizationMode(false), Return);
+            mode.SetCustomizationMode(false), garage.cameraInStart, Return);
 
         Tile("configurationObj", "موتور", TuningIcons.Engine)
             .OnClick(() => garage.configurationSaveManager.enableOpenBodyOptionState(garage.Shown));
