@@ -31,6 +31,20 @@ public sealed class GarageAdvertTests
         Assert.Single(game.Lines, line => line.StartsWith("Load Success"));
     }
 
+    [Fact]
+    public void The_video_service_takes_a_new_game_id_and_switches_its_banner()
+    {
+        using var game = new Playing("launch SelectCar; tap startObj");
+        var videos = game.The<VideoAdsManager>();
+        videos.OnGameIDFieldChanged("7654321");
+        videos.Initialize();
+        Assert.Equal("7654321", game.App.Adverts.VideoService.AppKey);
+        videos.ToggleBanner();
+        game.Do("wait 0.2; expect visible advertBanner");
+        videos.ToggleBanner();
+        game.Do("expect hidden advertBanner");
+    }
+
     [Theory]
     [InlineData("wait 0.2", "hidden")]
     [InlineData("tap store; tap backFromStore", "visible")]

@@ -8,6 +8,7 @@ public sealed class LevelAdvertTests
     [InlineData("CityLevel", "garageButton", 0, Setting.RacingLevelExitZone, true)]
     [InlineData("PistLevel", "exitButton", 1, Setting.SecondRacingLevelExitZone, true)]
     [InlineData("DesertLevel", "exitButton", 1, Setting.ThirdRacingLevelExitZone, true)]
+    [InlineData("SceneOne", "exitButton", 0, Setting.SecondInterstitialZone, true)]
     [InlineData("ForestTraining", "exitButton", 1, Setting.ThirdInterstitialZone, true)]
     [InlineData("ForestTraining", "exitButton", 0, Setting.ThirdInterstitialZone, false)]
     public void A_level_asks_for_its_interstitial_on_the_way_out(string level, string exit, int highQuality, Setting zone, bool asked)

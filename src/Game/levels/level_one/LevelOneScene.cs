@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
@@ -46,6 +47,7 @@ public static class LevelOneScene
         var pause = scene.Add(new CityPanelScript(screen.Cockpit.Panels, screen.pauseButton));
         screen.Results.LeaveOutRewards();
         screen.Results.AddWaysOn(restart: pause.resetLevel, exit: () => scene.App.Scenes.Load(SceneNames.SelectLevel));
+        scene.RequestOnExit(new SecondInterstititalAds());
         yield return 1;
     }
 

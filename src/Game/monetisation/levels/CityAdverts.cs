@@ -13,8 +13,19 @@ public sealed class CityAdverts(CityScene city)
         var shortVideos = city.Scene.Add(new VideoAdsManagerTwo { displayFuelConsumption = city.Fuel, uiManager = city.Hud });
         city.Screens.Refill.Choices.RefillButtons(WholeVideos(), shortVideos);
         if (city.MissionScreen is { } mission) AddMissionGift(mission);
+        AddRaceGifts(shortVideos);
         MainAdsManager2.OnLeavingBy(city.Scene, city.Screens.Pause.Garage);
         city.Scene.AddOnlineBillboards(scenery);
+    }
+
+    // The large gift comes from the second network in the main city, and by mediation in the newer one.
+    private void AddRaceGifts(VideoAdsManagerTwo shortVideos)
+    {
+        var results = city.Duel.Stage.Results;
+        RewardManager videos = city.Manager is MainManagerLevel ? WholeVideos() : city.Scene.Add(new RewardedAdManagerThree());
+        results.AddVideoButton("giftVideo", $"{Gift} امتیاز با ویدیو").OnClick(videos.GiftButtonClicked, videos.Watch);
+        results.AddVideoButton("smallGiftVideo", $"{VideoAdsManagerTwo.Gift} امتیاز با ویدیوی کوتاه")
+            .OnClick(shortVideos.GiftButtonClicked, shortVideos.Watch);
     }
 
     private void AddMissionGift(MissionScreen mission)

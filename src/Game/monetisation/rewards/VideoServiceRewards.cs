@@ -26,7 +26,8 @@ public abstract class VideoServiceRewards : RewardManager
     {
         DebugLog($"{RuntimeInformation.RuntimeIdentifier} supported by Advertisement");
         Service.TestMode = testMode;
-        Service.Initialise(this, GAME_ID, _ => DebugLog("Init Success"), error => DebugLog($"Init Failed: [{error.Problem}]: {error.Message}"));
+        Service.Initialise(
+            this, GAME_ID, _ => DebugLog("Init Success"), error => DebugLog($"Init Failed: [{error.Problem}]: {error.Message}"));
     }
 
     public void ToggleBanner()
