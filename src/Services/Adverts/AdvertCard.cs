@@ -24,7 +24,8 @@ internal sealed class AdvertCard : Component
         ring = sheet.Add("advertCountdown", new Ring { Width = 5 }, Place.TopLeft(0, 0, 52, 52));
         count = ring.Title("", Place.Fill(), 24);
         tick = ring.Icon(Tick, Place.Fill(14), Theme.Good).Hidden();
-        hint = sheet.Label(rewards ? "تا پایان تماشا کنید و جایزه بگیرید" : "", Place.TopLeft(66, 0, 500, 52), 20, TextAlign.Left, Theme.Muted);
+        hint = sheet.Label(
+            rewards ? "تا پایان تماشا کنید و جایزه بگیرید" : "", Place.TopLeft(66, 0, 500, 52), 20, TextAlign.Left, Theme.Muted);
     }
 
     /// <param name="closed">Receives whether the card was watched to its end.</param>

@@ -40,7 +40,8 @@ public sealed partial class AdvertNetwork
         if (banner.Advert is { } advert) adverts.Tell(banner.Listener.Owner, banner.Listener.Hidden, advert);
     }
 
-    public void DestroyBanner(string? responseId) => Destroy(banners.Find(banner => banner.Advert is { } advert && advert.ResponseId == responseId));
+    public void DestroyBanner(string? responseId) =>
+        Destroy(banners.Find(banner => banner.Advert is { } advert && advert.ResponseId == responseId));
 
     private Banner? BannerOf(string zone) => banners.Find(banner => banner.Zone == zone && !banner.View.IsRemoved);
 

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quennoby.Services;
 
-/// <summary>The game's album among the player's pictures. A name that is taken gets a number; a failure is logged with its reason.</summary>
+/// <summary>The game's album among the player's pictures. A name that is taken gets a number; a failure is logged.</summary>
 public sealed class Gallery(App app)
 {
     public const string Album = "Quennoby";

@@ -22,5 +22,6 @@ public sealed class VideoInterstitialAdExample : Component
         App.Adverts.VideoService.Show(_adUnitId, Reporting($"Error showing Ad Unit {_adUnitId}: "));
     }
 
-    private AdvertListener Reporting(string prefix) => new(this) { Failed = error => Log.Info($"{prefix}{error.Problem} - {error.Message}") };
+    private AdvertListener Reporting(string prefix) =>
+        new(this) { Failed = error => Log.Info($"{prefix}{error.Problem} - {error.Message}") };
 }

@@ -13,9 +13,12 @@ public sealed class CloudDriveSearcher : Downloader
     {
         var quoted = Uri.EscapeDataString(fileName.Replace(@"\", @"\\").Replace("'", @"\'"));
         var address = AddressOn(Setting.DriveApiBase, $"/drive/v3/files?q=name='{quoted}'&key={Escaped(Setting.DriveApiKey)}");
-        Fetch(address, App.Downloads.Text, body => Log.Info($"Files found: {WithoutKey(body)}"), error => Log.Info($"Search failed: {error}"));
+        Fetch(
+            address, App.Downloads.Text,
+            body => Log.Info($"Files found: {WithoutKey(body)}"), error => Log.Info($"Search failed: {error}"));
     }
 
     // A server may echo the request.
-    private string WithoutKey(string body) => apiKey.Length == 0 ? body : body.Replace(apiKey, "***").Replace(Escaped(Setting.DriveApiKey), "***");
+    private string WithoutKey(string body) =>
+        apiKey.Length == 0 ? body : body.Replace(apiKey, "***").Replace(Escaped(Setting.DriveApiKey), "***");
 }

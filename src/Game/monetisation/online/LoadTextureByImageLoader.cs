@@ -2,7 +2,7 @@ using Quennoby.Services;
 
 namespace Quennoby.Game.Monetisation;
 
-/// <summary>Puts the two online pictures on two billboards, through the picture cache. A placeholder left out is the board's own picture.</summary>
+/// <summary>Puts two cached online pictures on two billboards. A placeholder left out is the board's own picture.</summary>
 public sealed class LoadTextureByImageLoader : Downloader
 {
     public required Model billBoardOne { get; init; }
