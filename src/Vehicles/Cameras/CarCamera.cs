@@ -21,6 +21,7 @@ public sealed class CarCamera(Camera camera) : Component
     private Vector3 lastPosition;
     private Vector3 eye;
     private float topHeading;
+    private float aside;
 
     public Camera Camera => camera;
 
@@ -43,10 +44,10 @@ public sealed class CarCamera(Camera camera) : Component
 
     public CameraMode Mode { get => (CameraMode)ModeCounter; set => ModeCounter = (int)value; }
 
-    /// <summary>How far right of the car the cinematic view aims, as a share of its distance, to leave room for a panel.</summary>
-    public float CinematicAside { get; set; }
-
     public void NextMode() => ModeCounter++;
+
+    /// <summary>Circles the car and aims to the right of it, to leave room for a result sheet.</summary>
+    public void CircleBesideSheet() => (Mode, aside) = (CameraMode.Cinematic, 0.27f);
 
     protected override void OnCreate() => settings = App.Shared<VehicleSettings>();
 
@@ -91,7 +92,7 @@ public sealed class CarCamera(Camera camera) : Component
         var time = (float)Clock.RealTime;
         var turn = Turn.Euler(9 + 6 * MathF.Sin(time * 0.37f), subject.Heading + 130 + time * 14, 0);
         var distance = subject.Bounds.Size.Length() * (1.45f + 0.2f * MathF.Sin(time * 0.23f));
-        var aim = subject.Centre + Vector3.Transform(Vector3.UnitX, turn) * (distance * CinematicAside);
+        var aim = subject.Centre + Vector3.Transform(Vector3.UnitX, turn) * (distance * aside);
         return Shot.Toward(subject.Reachable(subject.Centre - Vector3.Transform(Vector3.UnitZ, turn) * distance), aim, 42);
     }
 

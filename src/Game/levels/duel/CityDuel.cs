@@ -17,7 +17,6 @@ public static class CityDuel
         var level = new DuelLevel(spawner.transformForTwoCarsRacing, spawner.cityAiCars, city.Manager.ResumeFuel)
         {
             displayFuelConsumption = city.Fuel,
-            displayFuelConsumptionObj = screens.Gauges.fuelObject,
             racePointGroup = city.Places.Root,
         };
         var text = Countdown.AddText(stage.twoCarsRacingObject, default);

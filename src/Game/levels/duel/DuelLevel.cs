@@ -7,7 +7,6 @@ namespace Quennoby.Game.Levels;
 public sealed record DuelLevel(SceneObject startTransform, SceneObject cityAiCarsGroup, Action ResumeFreeRide)
 {
     public DisplayFuelConsumption? displayFuelConsumption { get; init; }
-    public Widget? displayFuelConsumptionObj { get; init; }
 
     /// <summary>Holds the race zone, the refill points and the missions, with their marks on the map.</summary>
     public SceneObject? racePointGroup { get; init; }

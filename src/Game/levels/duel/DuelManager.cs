@@ -76,7 +76,7 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
     {
         stage.Hud.canvas.Visible = stage.Hud.pistTimerScript.Enabled = Route.Arrow.Active = IsRacing = false;
         Scene.Vehicles.Player?.Controllable = false;
-        stage.mainCamera.Mode = CameraMode.Cinematic;
+        stage.mainCamera.CircleBesideSheet();
     }
 
     protected override void OnCreate()
@@ -84,7 +84,7 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
         var stored = Store.Int(carSelectedKey);
         selectedCounter = stored >= 0 && stored < CarRosters.Opponents.Count ? stored : 0;
         Store.Set("finishRacing", false);
-        if (!Store.Flag(RideKeys.Duel, true)) return;
+        if (!Store.Flag(RideKeys.Duel, true) || Store.Flag(RideKeys.FreeRide)) return;
 
         // A race with no route would have neither an opponent nor a car for the player.
         if (RideKeys.Route.First(Store) is { } chosen && chosen < stage.Routes.Count) startTwoCarsRacing(chosen);
@@ -96,6 +96,7 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
         textMesh.Text = "Start";
         enableAiController();
         stage.Hud.detailsPanel.Visible = stage.Hud.pistTimerScript.Enabled = Route.Arrow.Active = true;
+        if (Scene.Vehicles.Player is { } car) Route.Arrow.Get<RouteArrow>().Height = car.Body.Bounds.Max.Y + 1.4f;
     }
 
     protected override void OnQuit()
@@ -111,7 +112,6 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
         ShowRoute();
         createAiCars();
         Route.checkPointForTwoCarsRacing.Active = stage.Hud.canvas.Visible = true;
-        level.displayFuelConsumptionObj?.Visible = false;
         level.startTransform.SetPose(Route.PlayerStart.Position, Route.PlayerStart.Rotation);
         PlaceAheadOf(Route.PlayerStart, textMesh.Object);
         HoldTheGrid();

@@ -1,6 +1,5 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
-using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
 
@@ -19,7 +18,7 @@ public sealed class RaceCityDuel(DuelManager manager, SceneObject start, Cockpit
         var manager = stage.Run(new ManageTwoCarsRacing(stage, level) { textMesh = Countdown.AddText(stage.twoCarsRacingObject, default) });
         scene.Add(new RaceCityDuel(manager, level.startTransform, cockpit, panel));
 
-        panel.Races.AddType("pistRace", "دو نفره", "LoadImageForStreetRace")
+        panel.Races.AddType("pistRace", "دو نفره", StreetMap.Picture(plan, stage.Routes[0].Race.Line, stage.Routes[0].Checkpoints))
             .OnClick(panel.resumeForStartTwoCarsRacingLevel, () => stage.RouteChoice.Root.Visible = true);
         panel.pauseDetails[(int)CityMode.TwoCarsRacing].Root.Object.Child("resetButton")!.Get<Button>()
             .OnClick(manager.resetToTwoCarsRacingLevel);
@@ -44,7 +43,7 @@ public sealed class RaceCityDuel(DuelManager manager, SceneObject start, Cockpit
     {
         if (manager.IsRacing) return;
         cockpit.Buttons.changeToMainCameraMethod();
-        cockpit.carCamera.Mode = CameraMode.Cinematic;
+        cockpit.carCamera.CircleBesideSheet();
         Enabled = cockpit.Corner.Visible = false;
     }
 

@@ -9,7 +9,8 @@ public sealed class LevelOneCheckFinishedSecondPlayer(IReadOnlyList<CarEngine> s
 
     public void stopSecondCar()
     {
-        foreach (var driver in secondPlayerCarEngine) driver.Object.Get<Body>().Kinematic = true;
+        foreach (var body in secondPlayerCarEngine.Select(driver => driver.Object.Get<Body>()))
+            (body.Velocity, body.AngularVelocity, body.Kinematic) = (Vector3.Zero, Vector3.Zero, true);
     }
 
     protected override void OnPass(SceneObject passer)
@@ -17,8 +18,8 @@ public sealed class LevelOneCheckFinishedSecondPlayer(IReadOnlyList<CarEngine> s
         if (arriveSecondCar) return;
         arriveSecondCar = true;
 
-        // A driver that is switched off parks its car, which would otherwise still be coasting at speed when it is frozen.
-        foreach (var driver in secondPlayerCarEngine) (driver.maxSpeed, driver.Enabled) = (0, false);
+        // Without the brakes a car would still be coasting at full speed when it is frozen.
+        foreach (var driver in secondPlayerCarEngine) (driver.maxSpeed, driver.isBraking) = (0, true);
         After(4.2f, stopSecondCar);
     }
 }

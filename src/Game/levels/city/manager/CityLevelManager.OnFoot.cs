@@ -97,7 +97,7 @@ public abstract partial class CityLevelManager
         tools.backSmokeObject.Visible = own && backSmoke is { Active: true };
         tools.PoliceSirenButton.Visible = own && sirenLights is { Active: true };
         tools.repairObj.Visible = own && !Screens.Pause.otherUiButton.IsOn;
-        Screens.Gauges.fuelObject.Visible = own && !IsOnMission;
+        Screens.Gauges.fuelObject.Visible = own && IsFreeRide && !IsOnMission;
         tools.openWheelOptionsObject.Visible = own && !IsOnMission;
         tools.GetOut.Visible = !IsOnMission;
         tools.changeAiCarToMainPlayer.Visible = OffersWayBack && Store.Flag(RideKeys.InTrafficCar) && !IsOnMission;

@@ -4,7 +4,7 @@ using Quennoby.Game.Common;
 
 namespace Quennoby.Game.Levels;
 
-/// <summary>A card for each route, with its map. It fills the window, because the level behind it may have no car to film.</summary>
+/// <summary>A card for each route, with its map.</summary>
 public sealed class RouteChoice
 {
     private const float CardWidth = 400, CardHeight = 490, Gap = 28;
@@ -17,8 +17,7 @@ public sealed class RouteChoice
     public RouteChoice(Scene scene, StreetPlan plan, IReadOnlyList<DuelRoute> routes)
     {
         Root = scene.Canvas("routeChoice", depth: 4, blocks: true).Hidden();
-        Root.Picture("Backdrop", null, Place.Fill()).Object.Add(new ImageLoader(ImageLoader.Table["LoadImageForStreetRace"]));
-        Root.TopShade();
+        Root.Scrim("Backdrop");
         back = Root.BackButton("leaveRaceSelection");
         Root.ScreenTitle("مسابقه دو نفره");
         Root.Object.Add(new Balance(Root.BalanceChip("scoreTextForSelectRaceLevel")));

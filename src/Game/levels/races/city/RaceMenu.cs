@@ -26,12 +26,10 @@ public sealed class RaceMenu
     public Widget selectCountOfPlayerPanelCityRacingTwo => raceTwoDialog.Root;
 
     /// <summary>Adds a card to the race types.</summary>
-    /// <param name="picture">The name of a row of <see cref="ImageLoader.Table"/>.</param>
-    public Button AddType(string name, string caption, string picture)
+    public Button AddType(string name, string caption, Texture? picture)
     {
         var card = types.Button(name, "", Place.Fill());
-        card.Picture("Preview", null, Place.Inset(8, 8, 60, 8), Theme.ControlRadius)
-            .Object.Add(new ImageLoader(ImageLoader.Table[picture]));
+        card.Picture("Preview", picture, Place.Inset(8, 8, 60, 8), Theme.ControlRadius);
         card.Title(caption, Place.BottomStrip(6, 50), 25);
         return card;
     }
@@ -47,6 +45,14 @@ public sealed class RaceMenu
         // The larger sizes of the second race have no opponents, and would be a reward for driving round alone.
         AddSizes(raceTwoDialog, RaceSizeKeys.CityRaceTwo, CityRacingTwo.SizesInUse, choice.carsRacingTwo)
             .OnClick(panel.closeSelectCountOfPlayer);
+    }
+
+    /// <param name="loader">The name of a row of <see cref="ImageLoader.Table"/>.</param>
+    private Button AddType(string name, string caption, string loader)
+    {
+        var card = AddType(name, caption, picture: null);
+        card.Object.Child("Preview")!.Add(new ImageLoader(ImageLoader.Table[loader]));
+        return card;
     }
 
     /// <returns>The dialog's close button.</returns>

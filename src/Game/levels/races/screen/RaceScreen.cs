@@ -1,6 +1,5 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
-using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
 
@@ -64,7 +63,7 @@ public sealed class RaceScreen
         HasEnded = true;
         Cockpit.canvas.Visible = pauseButton.Visible = pistTimerScript.Enabled = Cockpit.Fleet.Car.Controller.Controllable = false;
         Cockpit.Buttons.changeToMainCameraMethod();
-        (Cockpit.carCamera.Mode, Cockpit.carCamera.CinematicAside) = (CameraMode.Cinematic, 0.27f);
+        Cockpit.carCamera.CircleBesideSheet();
     }
 
     public void Fail()
