@@ -87,6 +87,17 @@ public sealed class DuelTests
     }
 
     [Fact]
+    public void Turning_back_after_the_first_checkpoint_brings_a_warning()
+    {
+        using var game = Choosing(MainCity).Do("tap carsRacingOne; wait 0.2; tap startDuel; wait 11.5; drive \"Checkpoint 1\" 80");
+        game.Do("hold Up 1; expect text 1; expect hidden \"Wrong way in a duel\"");
+        var route = game.The<DuelManager>().Stage.Routes[0];
+        var behind = route.Field.Track.At(route.Checkpoints[0] - 60);
+        game.Scene.Vehicles.Player!.Chassis.Place(behind.Position, Turn.Yaw(behind.Yaw + 180));
+        game.Do("hold Up 3; expect visible \"Wrong way in a duel\"");
+    }
+
+    [Fact]
     public void Nine_minutes_lose_the_race()
     {
         using var game = Choosing(NewCity).Do("tap carsRacingOne; wait 0.2; tap startDuel; wait 545; expect hidden raceAgain; wait 10");

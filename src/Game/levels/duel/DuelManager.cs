@@ -113,6 +113,7 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
         createAiCars();
         Route.checkPointForTwoCarsRacing.Active = stage.Hud.canvas.Visible = true;
         level.startTransform.SetPose(Route.PlayerStart.Position, Route.PlayerStart.Rotation);
+        Scene.Shared<Roads>().Follow(Route.Field.Track.Line);
         PlaceAheadOf(Route.PlayerStart, textMesh.Object);
         HoldTheGrid();
     }
