@@ -11,9 +11,9 @@ public sealed class CityPlaces
 
     private readonly Scene scene;
     private readonly StreetPlan plan;
-    private readonly CityMap map;
+    private readonly MiniMap map;
 
-    public CityPlaces(Scene scene, StreetPlan plan, CityMap map)
+    public CityPlaces(Scene scene, StreetPlan plan, MiniMap map)
     {
         (this.scene, this.plan, this.map) = (scene, plan, map);
         Root = scene.Add("Places");

@@ -26,8 +26,8 @@ public sealed class CityScreens
         pause = mainCanvas.RoundButton("pause", Icons.Pause, Place.TopRight(Theme.Margin, Theme.Margin, RoundSize, RoundSize))
             .WithKeys(Key.Escape);
         screenshot = mainCanvas.RoundButton("screenshot", Icons.Camera, pause.Place.Moved(new Vector2(-RoundSize - 10, 0)));
-        Map = CityMap.Add(mainCanvas, Place.TopLeft(Theme.Margin, Theme.Margin, CityMap.Size, CityMap.Size));
-        balances.Add(mainCanvas.BalanceChip("scoreText", Place.TopLeft(Theme.Margin + 20, Theme.Margin + CityMap.Size + 12, 150, 44)));
+        Map = MiniMap.Add(mainCanvas);
+        balances.Add(mainCanvas.BalanceChip("scoreText", Place.TopLeft(Theme.Margin + 17, Theme.Margin + MiniMap.Size + 12, 150, 44)));
 
         Notices = mainCanvas.Column(Place.Top(0, Theme.Margin, 440, 400), gap: 8);
         freightSuccess = Notice("freightSuccess", "مأموریت با موفقیت انجام شد");
@@ -58,7 +58,7 @@ public sealed class CityScreens
     public DrivingControls Controls { get; }
     public CityGauges Gauges { get; }
     public CarTools Tools { get; }
-    public CityMap Map { get; }
+    public MiniMap Map { get; }
 
     /// <summary>A column down from the top, in which whatever shows takes the next place.</summary>
     public Stack Notices { get; }

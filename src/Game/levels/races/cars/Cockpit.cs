@@ -7,8 +7,6 @@ namespace Quennoby.Game.Levels;
 /// <summary>What every level for the showroom's cars gives the player: the cars, the cameras, the controls, the dial and the map.</summary>
 public sealed class Cockpit
 {
-    public const float MapSize = 190;
-
     public Cockpit(Scene scene, Site start, int cars)
     {
         Fleet = new ShowroomFleet(scene, start, cars);
@@ -20,7 +18,7 @@ public sealed class Cockpit
         Controls.Camera.Visible = false;
         Buttons = new CarButtons(canvas, Controls.Camera.Place, Controls.Reset.Place.Moved(new(-62, 0)), Fleet, carCamera);
         Speedometer.Add(canvas, bottom: DrivingControls.CornerSize.Y + 10);
-        miniMap = MiniMap.Add(canvas, Place.TopLeft(Theme.Margin, Theme.Margin, MapSize, MapSize));
+        miniMap = MiniMap.Add(canvas).Root;
         AddPedalWarning();
         AddLamps(scene);
         Corner = scene.Canvas("Corner buttons", depth: 1);

@@ -14,8 +14,8 @@ public static class CityPanels
         help.Body.Picture("Keys", null, Place.Inset(bottom: 70), Theme.ControlRadius)
             .Object.Add(new ImageLoader(ImageLoader.Table["LoadKeyboardImage"]));
         var score = cockpit.Corner.Group("scoreTextObj").Hidden();
-        var balance = score.BalanceChip(place: Place.TopLeft(Cockpit.MapSize + 2 * Theme.Margin, Theme.Margin, 170, 52));
-        score.Title("امتیاز", Place.TopLeft(Cockpit.MapSize + 2 * Theme.Margin, 76, 170, 30), Theme.SmallSize).HasShadow = true;
+        var balance = score.BalanceChip(place: Place.TopLeft(MiniMap.Size + 2 * Theme.Margin, Theme.Margin, 170, 52));
+        score.Title("امتیاز", Place.TopLeft(MiniMap.Size + 2 * Theme.Margin, 76, 170, 30), Theme.SmallSize).HasShadow = true;
 
         var panel = scene.Add(new PanelScript
         {
@@ -35,7 +35,7 @@ public static class CityPanels
             scoreTextObj = score,
             scoreCounterText = balance,
             skyUnderLine = settings.skyUnderLine,
-            groundForMiniMap = cockpit.miniMap.Add("Dusk", Panel.Flat(Theme.Accent.Faded(0.12f), Cockpit.MapSize), Place.Fill(5)).Hidden(),
+            groundForMiniMap = cockpit.miniMap.Add("Dusk", Panel.Flat(Theme.Accent.Faded(0.12f), MiniMap.Size), Place.Fill(5)).Hidden(),
         });
         foreach (var mode in modes) BindPause(panel, mode);
         help.CloseButton().OnClick(panel.edame);

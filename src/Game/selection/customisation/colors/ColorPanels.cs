@@ -45,7 +45,7 @@ internal static class ColorPanels
             (saver, picker, key, apply) => new ColorPickerForSpoiler { saver = saver, picker = picker, SavedColor = key, Paint = apply });
 
     public static Button AddBackSmoke(CustomizationMenu menu, Emitter smoke) =>
-        Add(menu, new("smokeColor", "رنگ دودزا", TuningIcons.Drop, 60) { Shown = open => smoke.Emitting = open }, "CarSmokeColor",
+        Add(menu, new("smokeColor", "رنگ دودزا", TuningIcons.Drop, 340) { Shown = open => smoke.Emitting = open }, "CarSmokeColor",
             Rgba.White,
             color => (smoke.StartColor, smoke.EndColor) = (color.Faded(0.5f), color.Faded(0)),
             (saver, picker, key, apply) => new ColorPickerForBackSmoke { saver = saver, picker = picker, SavedColor = key, Paint = apply });

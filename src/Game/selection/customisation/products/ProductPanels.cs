@@ -68,7 +68,7 @@ internal static class ProductPanels
             StartSize = 0.15f,
             EndSize = 1.1f,
         });
-        var entry = new MenuEntry("backSmoke", "دودزا", TuningIcons.Smoke, 300) { Shown = open => smoke.Emitting = open };
+        var entry = new MenuEntry("backSmoke", "دودزا", TuningIcons.Smoke, 340) { Shown = open => smoke.Emitting = open };
         var shelf = new ProductShelf(menu, entry, ProductKind.BackSmoke, ("دودزای اگزوز", TuningIcons.Smoke, null));
         var selector = menu.Parts.Add(shelf.Bind(new ProductCustomize(ProductKind.BackSmoke, menu.Row, shelf, part)));
         selector.Dependents = [ColorPanels.AddBackSmoke(menu, smoke)];
