@@ -15,7 +15,8 @@ public class LifecycleTests
             first.Add(new Probe("off", calls) { Enabled = false });
         });
         rig.App.Frame(Clock.Step + 0.001f);
-        Assert.Equal("a create, a enable, b create, b enable, off create, a start, b start, a step, b step, a frame, b frame, a late, b late", Heard());
+        Assert.Equal(
+            "a create, a enable, b create, b enable, off create, a start, b start, a step, b step, a frame, b frame, a late, b late", Heard());
     }
 
     [Fact]

@@ -26,7 +26,10 @@ public abstract class Venue
     public IEnumerable<float> Build(Scene scene)
     {
         (scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (90, 1900);
-        var grounds = new Grounds(scene.Add(Name), scene.Resources, Course, Reach, new Terrain(Radius, GroundHeight)) { FencedSides = FencedSides };
+        var grounds = new Grounds(scene.Add(Name), scene.Resources, Course, Reach, new Terrain(Radius, GroundHeight))
+        {
+            FencedSides = FencedSides,
+        };
         yield return 0.15f;
         AddLand(grounds);
         yield return 0.35f;

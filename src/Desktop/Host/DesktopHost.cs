@@ -41,7 +41,8 @@ internal static class DesktopHost
     private static bool Notify(Notification notification, NotificationChannel channel)
     {
         var urgency = channel.Importance == Importance.Low ? "low" : "normal";
-        using var notifier = Start("notify-send", "--app-name=Quennoby", $"--urgency={urgency}", "--", notification.Title, notification.Text);
+        using var notifier =
+            Start("notify-send", "--app-name=Quennoby", $"--urgency={urgency}", "--", notification.Title, notification.Text);
         return notifier is not null && notifier.WaitForExit(TimeSpan.FromSeconds(3)) && notifier.ExitCode == 0;
     }
 

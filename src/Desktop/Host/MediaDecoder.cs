@@ -45,7 +45,8 @@ internal sealed unsafe class MediaDecoder : IDecoder
         for (var at = 2; at + 9 <= file.Length && file[at] == 0xFF; at += 2 + BinaryPrimitives.ReadUInt16BigEndian(file[(at + 2)..]))
         {
             if (file[at + 1] is >= 0xC0 and <= 0xC2)
-                return Math.Max(BinaryPrimitives.ReadUInt16BigEndian(file[(at + 5)..]), BinaryPrimitives.ReadUInt16BigEndian(file[(at + 7)..]));
+                return Math.Max(
+                    BinaryPrimitives.ReadUInt16BigEndian(file[(at + 5)..]), BinaryPrimitives.ReadUInt16BigEndian(file[(at + 7)..]));
         }
         return 0;
     }

@@ -35,8 +35,6 @@ public sealed class Input
 
     public bool WentDown(Key key) => (held & ~heldBefore & Bit(key)) != 0;
 
-    public bool WentUp(Key key) => (~held & heldBefore & Bit(key)) != 0;
-
     public void ReportPointer(Vector2 position) => reportedPointer = position;
 
     public void ReportButton(bool down) => changes.Enqueue((PointerBit, down, reportedPointer));

@@ -11,5 +11,6 @@ public static class RaceSizeKeys
     public static readonly OneHotGroup CityRaceTwo = new([.. Group.Keys.Select(key => key + "Two")]);
 
     public static readonly OneHotGroup Track = new(
-        "PistThreeCarsRacing", "PistFourCarsRacing", "PistFiveCarsRacing", "PistSixCarsRacing", "PistSevenCarsRacing", "PistEightCarsRacing");
+        "PistThreeCarsRacing", "PistFourCarsRacing", "PistFiveCarsRacing", "PistSixCarsRacing", "PistSevenCarsRacing",
+        "PistEightCarsRacing");
 }

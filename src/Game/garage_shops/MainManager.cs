@@ -8,7 +8,6 @@ public sealed class MainManager(ShopDescriptor descriptor, Car car, Canvas canva
     private readonly List<ShopTab> tabs = [];
 
     public ShopDescriptor Descriptor => descriptor;
-    public IReadOnlyList<ShopTab> Tabs => tabs;
     public required WheelOptionsTab wheelOptions { get; init; }
 
     public ShopTab Add(ShopTab tab)

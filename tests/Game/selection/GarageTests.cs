@@ -15,8 +15,9 @@ public class GarageTests
     public void The_first_run_tops_the_balance_up_once(int before, int after)
     {
         using var game = new Playing($"set counter {before}; launch SelectCar; wait 0.5; expect key counter = {after}");
-        game.Do("expect key carPurchase5 = 1; expect key carPurchase10 = 0; expect key fuelConsumption10 = 200.0; expect key noTrrafic = 1");
-        game.Do("set counter 7; set fuelConsumption0 3.0; quit; launch SelectCar; wait 0.5; expect key counter = 7; expect key fuelConsumption0 = 3.0");
+        game.Do("expect key carPurchase5 = 1; expect key carPurchase10 = 0; expect key fuelConsumption10 = 200.0");
+        game.Do("expect key noTrrafic = 1; set counter 7; set fuelConsumption0 3.0; quit; launch SelectCar; wait 0.5");
+        game.Do("expect key counter = 7; expect key fuelConsumption0 = 3.0");
     }
 
     [Theory]
@@ -68,7 +69,8 @@ public class GarageTests
     public void Nonsense_in_every_key_of_a_cars_looks_and_tuning_leaves_it_drivable(string whole, string fraction, string text)
     {
         using var game = InGarage("set counter 9000").Do("tap configurationObj; slide speed0 250; tap \"carConfigurationPanel save\"");
-        game.Do($"{Customising}; tap decals; tap decalSlot0; tap nextSticker; tap \"decal panel save\"; hold Escape 0.1; tap badge; tap badgeField; type X; tap \"badge panel save\"");
+        game.Do($"{Customising}; tap decals; tap decalSlot0; tap nextSticker; tap \"decal panel save\"; hold Escape 0.1");
+        game.Do("tap badge; tap badgeField; type X; tap \"badge panel save\"");
         game.Do("tap bodyColor; tap \"swatch 8B3FE0\"; tap \"bodyColor panel save\"; quit");
         foreach (var (key, value) in game.Store.Values.Where(entry => !entry.Key.Contains("TimeLoad")).ToList())
             game.Do($"set \"{key}\" {value.Kind switch { StoredKind.Int => whole, StoredKind.Float => fraction, _ => text }}");

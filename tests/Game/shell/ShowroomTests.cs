@@ -19,7 +19,8 @@ public class ShowroomTests
         game.App.Provide(game.App.Host with { MemoryMb = memory });
         game.App.Scenes.Load("Splash");
         game.Do($"wait 0.1; tap بستن; expect key {quality} = 1; expect key {traffic} = 1; expect key CarSevenColorOne = 1");
-        game.Do("expect key SplashScreenCityLoaded = 0; set counter 7; quit; launch; wait 3; expect scene SelectCarTraining; expect key counter = 7");
+        game.Do("expect key SplashScreenCityLoaded = 0; set counter 7; quit; launch; wait 3");
+        game.Do("expect scene SelectCarTraining; expect key counter = 7");
     }
 
     [Theory]

@@ -49,11 +49,7 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
 
     public void resetToRaceSelection() => CityLevelManager.resetToRaceSelection(App);
 
-    public void resetToFreeRiding()
-    {
-        Store.ChooseFreeRide();
-        Scenes.Reload();
-    }
+    public void resetToFreeRiding() => CityLevelManager.resetToFreeRidingMode(App);
 
     /// <summary>Goes on with the ride where it stopped, unless a route has already closed its streets.</summary>
     public void closeRaceSelection()

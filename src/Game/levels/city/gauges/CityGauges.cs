@@ -14,8 +14,7 @@ public sealed class CityGauges
 
     public CityGauges(Widget parent)
     {
-        var root = parent.Group("Dashboard", Place.Bottom(0, Theme.Margin, 640, DialSize));
-        var gauges = root.Group("gauges");
+        var gauges = parent.Group("gauges", Place.Bottom(0, Theme.Margin, 640, DialSize));
         var dial = gauges.Add("Dial", Panel.Flat(Theme.Panel.Faded(0.85f), DialSize / 2), Place.Left(0, 0, DialSize, DialSize));
         AddScale(dial);
         var rest = dial.Group("Needle Rest");
@@ -29,9 +28,8 @@ public sealed class CityGauges
         (turboObject, turboBoostImage) = Gauge(gauges, "turboObject", Icons.Gauge, Theme.Accent, 0, 1);
 
         var lamps = gauges.Row(Place.TopLeft(0, -30, DialSize, 24), gap: 4, align: 0.5f);
-        root.Object.Add(new NewUiDashboardDisplayer(root.Object.Add(new NewUiDashboard { KMHNeedle = needle }))
+        gauges.Object.Add(new NewUiDashboardDisplayer(gauges.Object.Add(new NewUiDashboard { KMHNeedle = needle }))
         {
-            gauges = gauges,
             KMHLabel = dial.Title("", Place.Centre(0, 2, 70, 44), 32),
             Unit = dial.Label("", Place.Centre(0, -26, 70, 18), 13, color: Theme.Muted),
             ABS = Lamp(lamps, "ABS", Theme.Accent),

@@ -33,17 +33,11 @@ public sealed class NewUiDashboardDisplayer(NewUiDashboard inputs) : Component
 {
     private const float LampSeconds = 5;
 
-    public enum DisplayType { Full, Customization, TopButtonsOnly, Off }
-
-    public DisplayType displayType { get; set; }
-    public required Widget gauges { get; init; }
     public required Label KMHLabel { get; init; }
     public required Label Unit { get; init; }
     public required Widget ABS { get; init; }
     public required Widget ESP { get; init; }
     public required Widget Park { get; init; }
-
-    protected override void OnFrame() => gauges.Visible = displayType == DisplayType.Full;
 
     protected override void OnLateFrame()
     {

@@ -27,11 +27,11 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
         app.Store.Set(RideKeys.RaceSelection, true);
     }
 
-    public void resetToFreeRidingMode()
+    public static void resetToFreeRidingMode(App app)
     {
-        Scenes.Reload();
-        Store.ChooseFreeRide();
-        Store.ClearCarSwap();
+        app.Scenes.Reload();
+        app.Store.ChooseFreeRide();
+        app.Store.ClearCarSwap();
     }
 
     public void openScene() => Scenes.Load(GarageIndex);

@@ -34,6 +34,12 @@ public sealed class ManageFreight : Component
 
     public void freightFailedActionForFreightCars() => Leave();
 
+    public void freightFailedAction()
+    {
+        Store.Set(RideKeys.MoveAfterFailure, true);
+        Leave();
+    }
+
     protected override void OnFrame()
     {
         if (Clock.IsPaused) return;

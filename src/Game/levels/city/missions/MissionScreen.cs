@@ -29,9 +29,10 @@ public sealed class MissionScreen
         Collect =
             Rewards.Button("collectReward", $"دریافت {ManageFreight.rewarded} امتیاز", Place.Tall(58), Icons.Coin, ButtonStyle.Primary)
             .WithKeys(Key.Enter, Key.Escape);
-        var lost = canvas.Dialog("freightFailed", "زمان تمام شد", 480, 210, Icons.Clock);
+        var lost = canvas.Dialog("freightFailed", "زمان تمام شد", 480, 260, Icons.Clock);
         freightFailed = lost.Root;
-        lost.Body.Label("به موقع نرسیدید. چند لحظه دیگر به شهر برمی‌گردید.", Place.Fill());
+        lost.Body.Label("این بار به موقع نرسیدید.", Place.Tall(40));
+        GiveUp = lost.Body.Button("backToCity", "برگشت به شهر", Place.BottomStrip(0, 58), Icons.Restart).WithKeys(Key.Enter, Key.Escape);
     }
 
     public ZonePrompt Start { get; }
@@ -44,6 +45,7 @@ public sealed class MissionScreen
     /// <summary>A column with room for one more offer.</summary>
     public Stack Rewards { get; }
     public Button Collect { get; }
+    public Button GiveUp { get; }
 
     public void Prompt(bool isFreight) => Start.Prompt.Write(isFreight ? "برای بارگیری بایستید" : "برای مأموریت پارک بایستید");
 

@@ -19,6 +19,7 @@ internal static class Missions
             objectsForDisable = [places.Diversions],
         });
         screen.Collect.OnClick(freight.finishFreighActionForCars);
+        screen.GiveUp.OnClick(freight.freightFailedAction);
 
         var pointGroup = places.Diversions.Add("pointGroup");
         foreach (var mission in Mission.All)
