@@ -7,7 +7,20 @@ namespace Quennoby.Playtest;
 public sealed record Measurement(
     double SimMs, double SimMsP99, double DrawMs, long BytesPerFrame, int DrawCalls, int Triangles, double LoadMs, long MemoryMb)
 {
+    private const int WarmingFrames = 20;
+
+    /// <summary>A window that otherwise draws only pictures draws every frame that is measured, and a few before them.</summary>
     public static Measurement Take(Player player, float seconds)
+    {
+        if (player.App.Screen is not ShotScreen shots) return Time(player, seconds);
+        player.App.Screen = player.Window;
+        player.Frames(WarmingFrames);
+        var measurement = Time(player, seconds);
+        player.App.Screen = shots;
+        return measurement;
+    }
+
+    private static Measurement Time(Player player, float seconds)
     {
         var app = player.App;
         var simulation = new double[Math.Max(1, Player.FramesIn(seconds))];

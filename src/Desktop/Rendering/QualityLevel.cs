@@ -11,7 +11,7 @@ internal sealed record QualityLevel(
 {
     private static readonly QualityLevel[] Levels =
     [
-        new(0.5f, ShadowSize: 0, ShadowReach: 0, Lamps: 4, Samples: 1, Gl.NearestMip, Anisotropy: 1, TargetInterval: 6, Features.None),
+        new(0.36f, ShadowSize: 0, ShadowReach: 0, Lamps: 4, Samples: 1, Gl.NearestMip, Anisotropy: 1, TargetInterval: 8, Features.None),
         new(0.7f, 2048, 50, 6, 1, Gl.NearestMip, 1, 4, Features.SmoothEdges),
         new(0.85f, 2048, 70, 8, 1, Gl.BlendedMips, 1, 3, Features.SmoothEdges | Features.SoftShadows),
         new(1, 3072, 90, 12, 4, Gl.BlendedMips, 4, 2, Features.SoftShadows),
