@@ -7,6 +7,7 @@ public sealed class CarBuilder
     public const float NearRange = 45;
 
     private const float CloseRange = 18;
+    private const float FarRange = 500;
     private static readonly string[] WheelNames = ["Wheel FL", "Wheel FR", "Wheel RL", "Wheel RR"];
 
     private readonly Resources resources;
@@ -99,8 +100,11 @@ public sealed class CarBuilder
     private void AddFarVersion(CarModel car)
     {
         var far = root.Add("Far Body");
-        car.Paint.Include(far.Add(new Model(shape.Far.Paint, null) { DrawnFrom = NearRange }));
-        car.TailLamps.Include(far.Add(new Model(shape.Far.Tail, null) { DrawnFrom = NearRange, CastsShadow = false }));
-        far.Add(new Model(shape.Far.Trim, CarMaterials.FarTrim(resources)) { DrawnFrom = NearRange, CastsShadow = design.IsTruck });
+        car.Paint.Include(Add(shape.Far.Paint, null, castsShadow: true));
+        car.TailLamps.Include(Add(shape.Far.Tail, null, castsShadow: false));
+        Add(shape.Far.Trim, CarMaterials.FarTrim(resources), castsShadow: design.IsTruck);
+
+        Model Add(Mesh mesh, Material? material, bool castsShadow) =>
+            far.Add(new Model(mesh, material) { DrawnFrom = NearRange, DrawnUpTo = FarRange, CastsShadow = castsShadow });
     }
 }

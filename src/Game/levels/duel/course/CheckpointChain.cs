@@ -24,11 +24,11 @@ public sealed class CheckpointChain(IReadOnlyList<Collider> gates, Label checkPo
 
     public void addMainCheckPointCounter()
     {
-        checkPointViewText.ShowDigits(++mainCheckPointCounter);
+        checkPointViewText.Say(++mainCheckPointCounter);
         OpenNext();
     }
 
-    protected override void OnStart() => checkPointViewText.Text = $"{mainCheckPointCounter}/{gates.Count}";
+    protected override void OnStart() => checkPointViewText.Say($"{mainCheckPointCounter}/{gates.Count}");
 
     private void OpenNext()
     {

@@ -47,8 +47,8 @@ public sealed class FinalDetectRankTwoCarsRacing() : RankDetector(OpponentTags.C
     protected override void ShowRank()
     {
         manageCarsRacing.End();
-        Results.playerOneRankCounterText.ShowDigits(rankCounter);
-        Results.playerOneTimer.Text = manageCarsRacing.Stage.Hud.pistTimerScript.Reading;
+        Results.playerOneRankCounterText.Say(rankCounter);
+        Results.playerOneTimer.Say(manageCarsRacing.Stage.Hud.pistTimerScript.Reading);
         Results.activeRewardButton(won: rankCounter == 1);
     }
 }

@@ -29,7 +29,7 @@ public abstract class Countdown(float delay) : Component
     public void setTimer()
     {
         time = MathF.Max(0, time - Clock.Delta);
-        textMesh.ShowDigits((int)MathF.Round(time));
+        textMesh.Say((int)MathF.Round(time));
         if (time > 0) return;
 
         IsHolding = false;

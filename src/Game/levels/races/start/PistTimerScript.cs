@@ -21,7 +21,8 @@ public sealed class PistTimerScript : Component, ISightWatcher
     {
         secondsCount += Clock.Delta;
         if (secondsCount >= 60) (minuteCount, secondsCount) = (minuteCount + 1, 0);
-        if (shown != (minuteCount, (int)secondsCount)) (shown, timerText.Text) = ((minuteCount, (int)secondsCount), Reading);
+        if (shown != (minuteCount, (int)secondsCount)) timerText.Say(Reading);
+        shown = (minuteCount, (int)secondsCount);
         if (minuteCount != LimitMinutes || !HasLimit) return;
         (minuteCount, secondsCount) = (0, 0);
         TimeUp();
