@@ -68,7 +68,7 @@ public sealed class DuelTests
             game.Do("wait 0.2");
         }
         game.Do("drive \"Player's lane\" 120; wait 2; expect hidden rewardButtonOne");
-        Assert.Equal("2", manager.Stage.Results.playerOneRankCounterText.Text);
+        Assert.Equal("2", manager.Stage.Results.playerOneRankCounterText.Wording.Typed);
     }
 
     [Theory]
