@@ -30,6 +30,7 @@ public static class TestingGround
         UIObjectDragger.AddBoth(controls.Root);
         scene.Add(new SmokeAmount());
         AddAdvertTrial(scene, controls.Root);
+        VideoServiceTrial.Add(controls.Root);
         AddWaysOut(scene, controls.Root, camera.Object);
         yield return 1;
     }
