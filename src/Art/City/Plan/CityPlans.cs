@@ -53,6 +53,7 @@ public static class CityPlans
             ])
         .Mark(SiteKind.Start, new Site(new Vector3(-15.8f, 0, -340), 0))
         .Open(SiteKind.FillingStation, 3, 0, Side.West).Open(SiteKind.RaceZone, 2, 1, Side.East).Open(SiteKind.Ramp, 0, 0, Side.North)
+        .Open(SiteKind.Parking, 2, 4, Side.East)
         .Race((2, 0), (6, 0), (6, 2), (4, 2), (4, 3), (1, 3), (1, 1), (0, 1), (0, 0))
         .Race((2, 0), (5, 0), (5, 4), (2, 4), (2, 2), (0, 2), (0, 0));
 
