@@ -57,6 +57,13 @@ public sealed class Player : IDisposable
         CheckForFaults();
     }
 
+    /// <summary>Stops the game as a crash would: the next launch finds only what had reached the disk.</summary>
+    public void Kill()
+    {
+        store?.Abandon();
+        Close();
+    }
+
     public void Frames(int count)
     {
         for (var i = 0; i < count && IsRunning; i++)

@@ -36,6 +36,7 @@ public sealed class Script(string name, string text)
             case ("launch", []): player.Launch(); break;
             case ("launch", [var scene]): player.Launch(scene.Text); break;
             case ("quit", []): player.Quit(); break;
+            case ("kill", []): player.Kill(); break;
             case ("wait", [var seconds]) when player.IsRunning: player.Wait(seconds.Number); break;
             case ("wait", [_]): throw new PlaytestException("The game is not running.");
             case ("tap", [var target]): player.Tap(target.Text); break;

@@ -33,14 +33,26 @@ internal sealed class SaveWriter
     /// <summary>Waits for the thread, then writes whatever it has not got onto the disk.</summary>
     public void Finish(Dictionary<string, StoredValue> values, bool changed)
     {
+        Stop();
+        if (changed || lastWriteFailed) file.Write([.. values]);
+        file.Dispose();
+    }
+
+    /// <summary>Waits for the thread and lets go of the file, leaving on disk what the thread had written.</summary>
+    public void Abandon()
+    {
+        Stop();
+        file.Dispose();
+    }
+
+    private void Stop()
+    {
         lock (gate)
         {
             closing = true;
             Monitor.Pulse(gate);
         }
         thread.Join();
-        if (changed || lastWriteFailed) file.Write([.. values]);
-        file.Dispose();
     }
 
     private void Work()

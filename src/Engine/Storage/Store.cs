@@ -10,7 +10,7 @@ public sealed class Store : IDisposable
 
     private readonly Dictionary<string, StoredValue> values;
     private readonly HashSet<string> misread = [];
-    private readonly SaveWriter? writer;
+    private SaveWriter? writer;
     private readonly Log log;
     private double lastSave;
     private bool changed;
@@ -64,6 +64,16 @@ public sealed class Store : IDisposable
 
     /// <summary>Saves, and waits until the disk has it.</summary>
     public void Dispose() => writer?.Finish(values, changed);
+
+    /// <summary>
+    /// Lets go of the folder as a crash would: what was not handed to the disk yet is lost, and from now on the store
+    /// lives only in memory.
+    /// </summary>
+    public void Abandon()
+    {
+        writer?.Abandon();
+        writer = null;
+    }
 
     internal void SaveIfDue(double now)
     {
