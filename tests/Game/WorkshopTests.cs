@@ -117,6 +117,64 @@ public class WorkshopTests
         Assert.Equal(expected, game.Store.Int("counter" + position));
     }
 
+    [Theory]
+    [InlineData(1, "cameraForLicense", true)]
+    [InlineData(5, "cameraForNissanLicense", false)]
+    [InlineData(6, "cameraForCarLicense", false)]
+    [InlineData(12, "cameraForLicense", true)]
+    public void A_plate_editor_raises_its_own_camera_key_while_open(int carClass, string key, bool hasCamera)
+    {
+        using var game = Open(carClass, "set counter 50").Do($"tap openLicenseOptions; expect key {key} = 1");
+        var camera = Shown(game).Object.Child("cameraForLicense");
+        Assert.Equal(hasCamera, camera?.Active ?? false);
+        game.Do($"tap plusPelakOne; tap \"licenseOptions save\"; expect key {key} = 0; tap openLicenseOptions; {Leave}");
+        game.Do($"expect key {key} = 0");
+        Assert.False(camera?.Active ?? false);
+        string[] cameraKeys = ["cameraForLicense", "cameraForNissanLicense", "cameraForCarLicense"];
+        Assert.Equal([key], cameraKeys.Where(game.Store.Has));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    [InlineData(10, true)]
+    public void The_plate_letters_run_through_the_persian_alphabet(int carClass, bool shrinksAlef)
+    {
+        using var game = Open(carClass).Do("tap openLicenseOptions");
+        var plates = Shown(game).Model.Mounts;
+        Label3D[] letters = [plates.RearPlate.Child("Character 3")!.Get<Label3D>(), plates.FrontPlate.Child("Character 3")!.Get<Label3D>()];
+        var (before, alef) = (letters[0].Size, Fa.faConvert("\u0627\u0644\u0641"));
+
+        game.Do("tap plusPelakThree; wait 0.1");
+        Assert.All(letters, letter => Assert.Equal(alef, letter.Text));
+        Assert.Equal(38, Shown(game).Object.All<Label>().Single(label => label.Text == alef).Size);
+        var size = letters[0].Size;
+        Assert.Equal(shrinksAlef, size < before);
+
+        List<string> shown = [];
+        for (var letter = 2; letter <= 32; letter++)
+        {
+            game.Do("tap plusPelakThree; wait 0.05");
+            shown.Add(letters[1].Text);
+        }
+        // Keheh and the Farsi yeh, not their Arabic look-alikes.
+        Assert.Equal("\u0628\u067E\u062A\u062B\u062C\u0686\u062D\u062E\u062F\u0630\u0631\u0632\u0698\u0633\u0634\u0635" +
+            "\u0636\u0637\u0638\u0639\u063A\u0641\u0642\u06A9\u06AF\u0644\u0645\u0646\u0648\u0647\u06CC", string.Concat(shown));
+        Assert.All(letters, letter => Assert.Equal(size, letter.Size));
+    }
+
+    [Fact]
+    public void A_plate_save_a_point_short_keeps_the_panel_and_the_plate()
+    {
+        using var game = Open(1, "set counter 49").Do("tap openLicenseOptions; expect hidden \"licenseOptions save\"");
+        game.Do("tap plusPelakFour; tap minusPelakFour; expect visible \"licenseOptions save\"; tap plusPelakFour");
+        game.Do("tap \"licenseOptions save\"; expect text \"موجودی شما کافی نیست\"; expect visible plusPelakFour");
+        game.Do("expect key counter = 49; expect key counterFour = 1; wait 3.1");
+        Assert.DoesNotContain(Fa.faConvert("موجودی شما کافی نیست"), Shown(game).Object.All<Label>().Select(label => label.Text));
+        game.Do($"{Leave}; expect key counterFour = 0");
+    }
+
     [Fact]
     public void Leaving_the_scene_takes_back_an_unpaid_plate()
     {

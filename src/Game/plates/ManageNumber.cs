@@ -11,7 +11,7 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
 
     public required PlatePosition[] Positions { get; init; }
     public required SaverPanel licenseOptions { get; init; }
-    public required SceneObject cameraForLicense { get; init; }
+    public SceneObject? cameraForLicense { get; init; }
     public required PurchaseMessages Messages { get; init; }
 
     private bool IsChanged => openLicenseOptionsState && !Stored().SequenceEqual(counterTemp);
@@ -67,7 +67,8 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
 
     private void SetOpen(bool open)
     {
-        cameraForLicense.Active = openLicenseOptionsState = open;
+        openLicenseOptionsState = open;
+        cameraForLicense?.Active = open;
         Store.Set(descriptor.CameraKey, open);
     }
 

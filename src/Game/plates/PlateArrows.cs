@@ -14,7 +14,7 @@ internal static class PlateArrows
     // Clear of the bumper, which would hide them and take their taps.
     private const float StandOff = 0.14f;
 
-    public static void Add(Resources resources, ManageNumber editor, Vector3 eye)
+    public static void Add(Resources resources, SceneObject view, ManageNumber editor, Vector3 eye)
     {
         var material = resources.Keep("plate arrow", () => new Material { Color = Theme.Accent * 0.8f, Glow = Theme.Accent * 0.4f });
         var mesh = resources.Keep("plate arrow mesh", () =>
@@ -29,7 +29,7 @@ internal static class PlateArrows
         // Each lies on the camera's line to its character, so that it seems to stand right over it.
         SceneObject Arrow(string name, float x, int way)
         {
-            var arrow = editor.cameraForLicense.Add(name, Vector3.Lerp(new(x, way * 0.1f, 0), eye, StandOff / -eye.Z));
+            var arrow = view.Add(name, Vector3.Lerp(new(x, way * 0.1f, 0), eye, StandOff / -eye.Z));
             arrow.LocalRotation = Turn.About(Vector3.UnitZ, way > 0 ? 0 : 180);
             arrow.Add(new Model(mesh, material) { CastsShadow = false });
             arrow.Add(Collider.Box(new(0.038f, 0.05f, 0.01f)));

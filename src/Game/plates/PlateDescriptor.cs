@@ -13,8 +13,9 @@ public sealed record PlateDescriptor(string Name, string Suffix)
         new("ManageNumberTwo", "111") { ShrinksAlef = false },
         new("ManageNumberThree", "405"),
         new("ManageNumberFour", "Pars"),
-        new("ManageNumberFive", "Nissan") { ShrinksAlef = false, CameraKey = "cameraForNissanLicense" },
-        new("ManageNumberSix", "SamandEl") { CameraKey = "cameraForCarLicense" },   // a small l here, a capital in its shop's keys
+        new("ManageNumberFive", "Nissan") { ShrinksAlef = false, CameraKey = "cameraForNissanLicense", HasCamera = false },
+        // A small l here, a capital in its shop's keys.
+        new("ManageNumberSix", "SamandEl") { CameraKey = "cameraForCarLicense", HasCamera = false },
         new("ManageNumberSeven", "Pride132"),
         new("ManageNumberEight", "RD"),
         new("ManageNumberNine", "Audi"),
@@ -26,6 +27,10 @@ public sealed record PlateDescriptor(string Name, string Suffix)
     public IReadOnlyList<string> Keys { get; } = [.. NumberWords.After("counter", PlatePosition.Count).Select(key => key + Suffix)];
     public string CameraKey { get; init; } = "cameraForLicense";
     public bool HasArrows { get; init; }
+
+    /// <summary>Without its close camera, the garage's own camera turns to the car's tail.</summary>
+    public bool HasCamera { get; init; } = true;
+
     public bool ShrinksAlef { get; init; } = true;
     public string? SaveCaption { get; init; }
 }

@@ -21,9 +21,7 @@ internal static class PlatePanel
         panel.Body.Add("Plate", Panel.Flat(Rgba.Hex(0xF7F7F2), 8), Place.TopStrip(60, 70));
         var columns = Enumerable.Range(0, PlatePosition.Count).Select(index => AddColumn(panel.Body, index)).ToArray();
 
-        var view = car.Mounts.RearPlate.Add("cameraForLicense");
-        view.Active = false;
-        view.Add("Lens", Eye).Add(new Camera { FieldOfView = 30, Priority = 5 });
+        var view = descriptor.HasCamera ? CloseCamera(car.Mounts.RearPlate) : null;
 
         var editor = menu.Parts.Add(descriptor.Name).Add(new ManageNumber(descriptor)
         {
@@ -41,10 +39,18 @@ internal static class PlatePanel
             column.Up.OnClick(() => editor.plusPelak(index));
             column.Down.OnClick(() => editor.minusPelak(index));
         }
-        if (descriptor.HasArrows) PlateArrows.Add(menu.Resources, editor, Eye);
+        if (descriptor.HasArrows && view is not null) PlateArrows.Add(menu.Resources, view, editor, Eye);
         panel.Bind(editor.backFromLicenseOptionsWithSave, editor.backFromLicenseOptionsWithoutSave);
         menu.AddTile("openLicenseOptions", "پلاک", TuningIcons.Badge)
-            .OnClick(() => menu.Open(panel, around: 25), editor.openLicenseOptions);
+            .OnClick(() => menu.Open(panel, around: view is null ? 0 : 25), editor.openLicenseOptions);
+    }
+
+    private static SceneObject CloseCamera(SceneObject plate)
+    {
+        var view = plate.Add("cameraForLicense");
+        view.Active = false;
+        view.Add("Lens", Eye).Add(new Camera { FieldOfView = 30, Priority = 5 });
+        return view;
     }
 
     private static void NameSaveButton(Button save, string caption)
