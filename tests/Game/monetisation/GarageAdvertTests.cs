@@ -32,6 +32,14 @@ public sealed class GarageAdvertTests
     }
 
     [Fact]
+    public void A_short_video_closed_early_pays_nothing_and_leaves_nothing_for_the_next()
+    {
+        using var game = new Playing("launch SelectCar; set fuelConsumption0 10.0; tap store; tap welcomeOffer; wait 0.2");
+        game.Do($"tap closeAdvert; wait 0.2; expect key counter = 1600; tap smallGiftVideo; {Watch}");
+        game.Do("expect key counter = 2000; expect key fuelConsumption0 = 10.0");
+    }
+
+    [Fact]
     public void The_video_service_takes_a_new_game_id_and_switches_its_banner()
     {
         using var game = new Playing("launch SelectCar; tap startObj");

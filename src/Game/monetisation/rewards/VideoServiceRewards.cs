@@ -3,7 +3,7 @@ using Quennoby.Services;
 
 namespace Quennoby.Game.Monetisation;
 
-/// <summary>Rewards for the video service's videos. Its gifts are smaller, and a skipped video pays like a finished one.</summary>
+/// <summary>Rewards for the video service's videos. Its gifts are smaller, and a skipped video pays nothing.</summary>
 public abstract class VideoServiceRewards : RewardManager
 {
     private const string VideoUnit = "Rewarded_Android", BannerUnit = "Banner_Android";
@@ -49,7 +49,7 @@ public abstract class VideoServiceRewards : RewardManager
     {
         Opened = advert => DebugLog($"Show Started: {advert.Zone}"),
         Failed = OnShowFailed,
-        Closed = _ => OnShowComplete(),
+        Closed = OnShowClosed,
     });
 
     public void LoadNonRewardedAd() => LoadRewardedAd();
@@ -74,6 +74,19 @@ public abstract class VideoServiceRewards : RewardManager
     protected virtual void OnShowFailed(AdvertFailure error) => DebugLog($"Show Failed: [{error.Problem}]: {error.Message}");
 
     protected abstract void OnShowComplete();
+
+    // A reward for a video closed at once would let the store's gifts be had about once a second. The flags are lowered as
+    // well, since one manager serves several buttons, and another button's video must not pay this one's.
+    private void OnShowClosed(AdvertResult result)
+    {
+        if (result.Completed)
+        {
+            OnShowComplete();
+            return;
+        }
+        DebugLog($"Show Skipped: {result.Zone}");
+        LowerFlags();
+    }
 
     private void DebugLog(string message)
     {
