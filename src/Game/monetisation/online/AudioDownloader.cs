@@ -7,7 +7,9 @@ public sealed class AudioDownloader : Downloader
 {
     public required Speaker audioSource { get; init; }
 
-    protected override void OnStart() => Fetch(App.Settings[Setting.MusicAddress], App.Downloads.Sound, Play, Log.Warn);
+    protected override void OnStart() => GetAudioClip();
+
+    private void GetAudioClip() => Fetch(App.Settings[Setting.MusicAddress], App.Downloads.Sound, Play, Log.Warn);
 
     private void Play(Sound track)
     {

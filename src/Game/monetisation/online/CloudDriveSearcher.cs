@@ -6,8 +6,9 @@ namespace Quennoby.Game.Monetisation;
 public sealed class CloudDriveSearcher : Downloader
 {
     private string apiKey => App.Settings[Setting.DriveApiKey];
+    private string fileNameToSearch => App.Settings[Setting.DriveSearchName];
 
-    protected override void OnStart() => SearchFileByName(App.Settings[Setting.DriveSearchName]);
+    protected override void OnStart() => SearchFileByName(fileNameToSearch);
 
     private void SearchFileByName(string fileName)
     {

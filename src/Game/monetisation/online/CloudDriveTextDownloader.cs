@@ -5,11 +5,20 @@ namespace Quennoby.Game.Monetisation;
 /// <summary>The remote switch: shows its object if a text on the cloud drive can be downloaded, and hides it if not.</summary>
 public sealed class CloudDriveTextDownloader : Downloader
 {
+    private string url = "";
+
     public required SceneObject myObject { get; init; }
+
+    private string fileId => Escaped(Setting.DriveFileId);
 
     protected override void OnStart()
     {
-        var url = AddressOn(Setting.DriveDownloadBase, $"/uc?export=download&id={Escaped(Setting.DriveFileId)}");
+        url = AddressOn(Setting.DriveDownloadBase, $"/uc?export=download&id={fileId}");
+        DownloadTextFile();
+    }
+
+    private void DownloadTextFile()
+    {
         if (url.Length > 0 && !App.Host.IsOnline())
         {
             Log.Info("No internet connection");

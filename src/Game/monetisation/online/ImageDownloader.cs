@@ -8,7 +8,9 @@ public sealed class ImageDownloader : Downloader
     public required Model imageOne { get; init; }
     public required Model imageTwo { get; init; }
 
-    protected override void OnStart() => Fetch(AddressOn(Setting.ImageHost, "/wp-content/uploads/2013/08/511.jpg"), Picture, picture =>
+    protected override void OnStart() => GetTexture();
+
+    private void GetTexture() => Fetch(AddressOn(Setting.ImageHost, "/wp-content/uploads/2013/08/511.jpg"), Picture, picture =>
     {
         Show(picture, imageOne);
         Show(picture, imageTwo);

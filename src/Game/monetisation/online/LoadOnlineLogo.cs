@@ -9,8 +9,12 @@ public sealed class LoadOnlineLogo : Downloader
 
     public required Picture spriteRenderer { get; init; }
 
-    protected override void OnStart() =>
-        Fetch(App.Settings[Setting.LogoAddress], Picture, logo => spriteRenderer.Texture = Corner(logo), Log.Info);
+    private string url => App.Settings[Setting.LogoAddress];
+
+    protected override void OnStart() => GetTextureRequest(url, logo => spriteRenderer.Texture = logo);
+
+    private void GetTextureRequest(string address, Action<Texture> done) =>
+        Fetch(address, Picture, logo => done(Corner(logo)), Log.Info);
 
     private static Texture Corner(Texture logo)
     {

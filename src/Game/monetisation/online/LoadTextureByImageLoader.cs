@@ -10,10 +10,13 @@ public sealed class LoadTextureByImageLoader : Downloader
     public Texture? loadingSpr { get; init; }
     public Texture? errorSpr { get; init; }
 
+    private string imgUrlOne => App.Settings[Setting.BillboardOneAddress];
+    private string imgUrlTwo => App.Settings[Setting.BillboardTwoAddress];
+
     protected override void OnStart()
     {
-        Load(App.Settings[Setting.BillboardOneAddress], billBoardOne);
-        Load(App.Settings[Setting.BillboardTwoAddress], billBoardTwo);
+        Load(imgUrlOne, billBoardOne);
+        Load(imgUrlTwo, billBoardTwo);
     }
 
     private void Load(string address, Model board)
