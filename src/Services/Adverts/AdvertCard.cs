@@ -4,23 +4,22 @@ namespace Quennoby.Services;
 internal sealed class AdvertCard : Component
 {
     private const int Depth = 1000;
-    private const float Width = 880, PictureHeight = 495;
+    private const float Seconds = 5, Width = 880, PictureHeight = 495;
 
     private static readonly Outline Cross = Outline.Parse("M6 6l12 12 M18 6L6 18").Stroked(2.4f);
     private static readonly Outline Tick = Outline.Parse("M4.5 12.5l5 5 10-11").Stroked(2.8f);
 
     private readonly bool rewards;
-    private readonly float seconds;
     private readonly Action<bool> closed;
     private readonly Ring ring;
     private readonly Label count, hint;
     private readonly Picture tick;
     private readonly Button close;
-    private float left;
+    private float left = Seconds;
 
-    private AdvertCard(Widget sheet, bool rewards, float seconds, Action<bool> closed)
+    private AdvertCard(Widget sheet, bool rewards, Action<bool> closed)
     {
-        (this.rewards, this.seconds, left, this.closed) = (rewards, seconds, seconds, closed);
+        (this.rewards, this.closed) = (rewards, closed);
         close = sheet.Button("closeAdvert", "بستن", Place.TopRight(0, 0, 140, 52), Cross).WithKeys(Key.Escape).OnClick(Close);
         ring = sheet.Add("advertCountdown", new Ring { Width = 5 }, Place.TopLeft(0, 0, 52, 52));
         count = ring.Title("", Place.Fill(), 24);
@@ -30,7 +29,7 @@ internal sealed class AdvertCard : Component
     }
 
     /// <param name="closed">Receives whether the card was watched to its end.</param>
-    public static AdvertCard Open(Scene scene, HouseAdvert advert, bool rewards, float seconds, Action<bool> closed)
+    public static AdvertCard Open(Scene scene, HouseAdvert advert, bool rewards, Action<bool> closed)
     {
         var canvas = scene.Canvas("advertCard", Depth, blocks: true);
         var night = Theme.Panel with { A = 1 };
@@ -45,7 +44,7 @@ internal sealed class AdvertCard : Component
         caption.Title(advert.Headline, Place.Inset(2, 96, 38, 90), 32, TextAlign.Right);
         caption.Label(advert.Line, Place.Inset(50, 96, 4, 90), 20, TextAlign.Right, Theme.Muted);
         caption.AdvertTag(Place.Left(0, 0, 68, 32), Theme.SmallSize);
-        return canvas.Object.Add(new AdvertCard(sheet, rewards, seconds, closed));
+        return canvas.Object.Add(new AdvertCard(sheet, rewards, closed));
     }
 
     protected override void OnEnable() => Clock.IsFrozen = true;
@@ -56,7 +55,7 @@ internal sealed class AdvertCard : Component
     {
         if (left <= 0) return;
         left -= Clock.RealDelta;
-        ring.Fill = left / seconds;
+        ring.Fill = left / Seconds;
         count.Say((int)MathF.Ceiling(left));
         if (left <= 0) Finish();
     }

@@ -8,14 +8,11 @@ public sealed partial class AdvertNetwork
     private const double ShelfLife = 1800;
 
     private readonly Adverts adverts;
-    private readonly float cardSeconds;
     private readonly List<Stocked> stock = [];
     private (Component Owner, Action<AdvertResult> Handler)? finished;
     private int responses;
 
-    /// <param name="cardSeconds">How long its cards count down. The video service's videos are the short ones.</param>
-    internal AdvertNetwork(Adverts adverts, string name, float cardSeconds = 5) =>
-        (this.adverts, Name, this.cardSeconds) = (adverts, name, cardSeconds);
+    internal AdvertNetwork(Adverts adverts, string name) => (this.adverts, Name) = (adverts, name);
 
     public string Name { get; }
 
@@ -99,7 +96,7 @@ public sealed partial class AdvertNetwork
     private void OpenCard(Advert advert, AdvertListener? listener)
     {
         adverts.Tell(listener?.Owner, listener?.Opened, advert);
-        adverts.OpenCard(advert.Kind, cardSeconds, completed =>
+        adverts.OpenCard(advert.Kind, completed =>
         {
             var result = new AdvertResult(advert.Zone, completed, completed && advert.Kind == AdvertKind.Rewarded);
             if (result.Rewarded) adverts.Tell(listener?.Owner, listener?.Rewarded, advert);

@@ -18,7 +18,7 @@ public sealed class Adverts : Component
         networks =
         [
             MobileAds = new(this, "Mobile ads"), Classic = new(this, "Classic"), Mediation = new(this, "Mediation"),
-            Second = new(this, "Second network"), VideoService = new(this, "Video service", cardSeconds: 3),
+            Second = new(this, "Second network"), VideoService = new(this, "Video service"),
         ];
     }
 
@@ -48,11 +48,11 @@ public sealed class Adverts : Component
         if (handler is not null) Later(owner, () => handler(news));
     }
 
-    internal void OpenCard(AdvertKind kind, float seconds, Action<bool> closed)
+    internal void OpenCard(AdvertKind kind, Action<bool> closed)
     {
         lastCardAt = Now;
         foreach (var network in networks) network.DropInterstitials();
-        card = AdvertCard.Open(Scene, NextHouseAdvert(), kind == AdvertKind.Rewarded, seconds, closed);
+        card = AdvertCard.Open(Scene, NextHouseAdvert(), kind == AdvertKind.Rewarded, closed);
     }
 
     protected override void OnFrame()
