@@ -64,6 +64,17 @@ public class GarageTests
     }
 
     [Theory]
+    [InlineData("glassColor", "FirstCarGlassColor", "000000")]
+    [InlineData("lightColor", "FirstCarLightColor", "FFEB04")]
+    [InlineData("backLightColor", "FirstBackLightColor", "FF0000")]
+    public void An_unpaid_colour_is_not_kept_by_the_store_button_or_by_quitting(string panel, string key, string stored)
+    {
+        using var game = InGarage("set counter 10").Do($"{Customising}; tap {panel}; tap \"swatch 22A65A\"; tap \"{panel} panel save\"");
+        game.Do($"tap openStoreObj; wait 0.5; expect key {key} = \"{stored}\"");
+        game.Do($"tap backFromStore; {Customising}; tap {panel}; tap \"swatch 22A65A\"; quit; expect key {key} = \"{stored}\"");
+    }
+
+    [Theory]
     [InlineData("-7", "-7.0", "\"\"")]
     [InlineData("999", "1000000.0", "\"not a colour, and far too long for the badge on the boot of any car\"")]
     public void Nonsense_in_every_key_of_a_cars_looks_and_tuning_leaves_it_drivable(string whole, string fraction, string text)
