@@ -29,6 +29,13 @@ public class GarageTests
         game.Do($"expect key carPurchase1 = {owned}; expect key counter = {balance - 9000 * owned}");
     }
 
+    [Fact]
+    public void A_dot_leads_straight_to_its_car_and_shows_whether_it_is_owned()
+    {
+        using var game = InGarage().Do("tap car7; expect key SelectedVehicle = 7; expect visible carPurchaseButton; expect hidden startObj");
+        game.Do("tap car0; expect key SelectedVehicle = 0; expect visible startObj; expect hidden carPurchaseButton");
+    }
+
     [Theory]
     [InlineData("0.0")]
     [InlineData("-0.5")]

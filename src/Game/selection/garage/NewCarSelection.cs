@@ -41,6 +41,8 @@ public sealed partial class NewCarSelection : Component
 
     public void PreviousVehicle() => SpawnVehicle(selectedIndex - 1);
 
+    public void SpawnVehicleFirstCar(int index) => SpawnVehicle(index);
+
     public void SelectVehicleForDrive()
     {
         SelectVehicle();
