@@ -34,6 +34,7 @@ public class GarageTests
     {
         using var game = InGarage().Do("tap car7; expect key SelectedVehicle = 7; expect visible carPurchaseButton; expect hidden startObj");
         game.Do("tap car0; expect key SelectedVehicle = 0; expect visible startObj; expect hidden carPurchaseButton");
+        game.Do("set carPurchase5 0; tap car5; expect visible carPurchaseButton; expect hidden openCustomizeObj");
     }
 
     [Theory]
