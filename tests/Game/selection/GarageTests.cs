@@ -29,6 +29,14 @@ public class GarageTests
         game.Do($"expect key carPurchase1 = {owned}; expect key counter = {balance - 9000 * owned}");
     }
 
+    [Fact]
+    public void A_dot_leads_straight_to_its_car_and_shows_whether_it_is_owned()
+    {
+        using var game = InGarage().Do("tap car7; expect key SelectedVehicle = 7; expect visible carPurchaseButton; expect hidden startObj");
+        game.Do("tap car0; expect key SelectedVehicle = 0; expect visible startObj; expect hidden carPurchaseButton");
+        game.Do("set carPurchase5 0; tap car5; expect visible carPurchaseButton; expect hidden openCustomizeObj");
+    }
+
     [Theory]
     [InlineData("0.0")]
     [InlineData("-0.5")]
@@ -61,6 +69,17 @@ public class GarageTests
         Assert.Equal(250, car.Controller.TopSpeed, tolerance: 2);
         Assert.Equal((true, false, 0), (car.Controller.Aids.Abs, car.Controller.Aids.Esp, car.Controller.Chassis.Front.Camber));
         Assert.Equal("8B3FE0", car.Model.Paint.Models[0].Material!.Color.ToHex());
+    }
+
+    [Theory]
+    [InlineData("glassColor", "FirstCarGlassColor", "000000")]
+    [InlineData("lightColor", "FirstCarLightColor", "FFEB04")]
+    [InlineData("backLightColor", "FirstBackLightColor", "FF0000")]
+    public void An_unpaid_colour_is_not_kept_by_the_store_button_or_by_quitting(string panel, string key, string stored)
+    {
+        using var game = InGarage("set counter 10").Do($"{Customising}; tap {panel}; tap \"swatch 22A65A\"; tap \"{panel} panel save\"");
+        game.Do($"tap openStoreObj; wait 0.5; expect key {key} = \"{stored}\"");
+        game.Do($"tap backFromStore; {Customising}; tap {panel}; tap \"swatch 22A65A\"; quit; expect key {key} = \"{stored}\"");
     }
 
     [Theory]

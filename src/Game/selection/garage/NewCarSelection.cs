@@ -8,7 +8,7 @@ public sealed partial class NewCarSelection : Component
 {
     private const int firstVehicleIndex = 0;
 
-    /// <summary>The sixth car is a gift, so its buttons show whatever its key says.</summary>
+    /// <summary>The sixth car is given away on the first run. It is shown as its key says, like any other.</summary>
     private const int GiftCar = 5;
 
     public NewCarSelection(GarageOverlay overlay)
@@ -40,6 +40,8 @@ public sealed partial class NewCarSelection : Component
     public void NextVehicle() => SpawnVehicle(selectedIndex + 1);
 
     public void PreviousVehicle() => SpawnVehicle(selectedIndex - 1);
+
+    public void SpawnVehicleFirstCar(int index) => SpawnVehicle(index);
 
     public void SelectVehicleForDrive()
     {
@@ -142,7 +144,7 @@ public sealed partial class NewCarSelection : Component
     private void ShowOwnership()
     {
         var owned = Shown.IsOwned(Store);
-        Main.AdvancedButtons.Visible = owned || selectedIndex == GiftCar;
+        Main.AdvancedButtons.Visible = owned;
         Main.fuelConsumptionObj.Visible = owned;
         Main.ShowPrice(owned ? null : Shown.Price);
         if (owned) checkFuelAtStart();

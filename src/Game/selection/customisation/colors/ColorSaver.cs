@@ -2,7 +2,7 @@ using Quennoby.Game.Common;
 
 namespace Quennoby.Game.Selection;
 
-/// <summary>A free choice of colour for one part of one car. Each member says what it seeds and how it differs.</summary>
+/// <summary>A free choice of colour for one part of one car, shown at once and kept for points. Each member says what it seeds.</summary>
 public abstract class ColorSaver : Component
 {
     private Rgba colorTemp;
@@ -15,9 +15,6 @@ public abstract class ColorSaver : Component
 
     public required string SavedColor { get; init; }
     public required Action<Rgba> Paint { get; init; }
-
-    /// <summary>The key follows every preview, and going back writes the old colour over it.</summary>
-    protected virtual bool StoresPreview => false;
 
     public void enableOpenColorOptionState() => openColorOptionState = true;
 
@@ -54,11 +51,9 @@ public abstract class ColorSaver : Component
         if (Store.Text(SavedColor) is { Length: >= 6 } text && Rgba.FromHex(text[..6]) is { } stored) picker.Color = stored;
         else if (Store.Has(SavedColor)) Log.Warn($"\"{SavedColor}\" holds no colour, so the part keeps its own.");
         Paint(colorTemp = picker.Color);
-        picker.Changed += color =>
-        {
-            if (StoresPreview) Store.Set(SavedColor, color.ToHex());
-            Paint(color);
-        };
+
+        // Only a paid save writes the key: a preview in it would outlive a reload or a quit unpaid.
+        picker.Changed += Paint;
     }
 
     protected override void OnFrame() => checkOpenColorOptions();
@@ -71,8 +66,6 @@ public sealed class ColorPickerForCar : ColorSaver
 
 public sealed class ColorPickerForGlass : ColorSaver
 {
-    protected override bool StoresPreview => true;
-
     protected override void Seed() => Seed(SeedPlan.Usual("firstTimeForGlass"), "CarGlassColor", _ => "000000");
 }
 
@@ -80,8 +73,6 @@ public sealed class ColorPickerForGlass : ColorSaver
 public sealed class ColorPickerForLight : ColorSaver
 {
     private const string Stem = "firstTimeForLight", Yellow = "FFEB04", Red = "FF0000";
-
-    protected override bool StoresPreview => true;
 
     protected override void Seed()
     {
@@ -97,8 +88,6 @@ public sealed class ColorPickerForLight : ColorSaver
 
 public sealed class ColorPickerForSpoiler : ColorSaver
 {
-    protected override bool StoresPreview => true;
-
     protected override void Seed() => Seed(SeedPlan.Usual("firstTimeForSpoilerColor", 1, 2, 4, 5), "CarSpoilerColor", _ => "FFFFFF");
 }
 

@@ -72,6 +72,7 @@ public sealed class GarageScreen
         AdvancedButtons.Button("startObj", "حرکت", corner, Icons.Steering, ButtonStyle.Primary).OnClick(garage.SelectVehicleForDrive)
             .Caption.Size = 28;
         AddWork(AdvancedButtons.Row(Place.Bottom(-55, Margin, 400, 96), gap: 10), garage);
+        AddDots(mainPanel.Row(Place.Bottom(-55, Margin + 112, GarageCar.Roster.Count * 28 - 12, 16), gap: 12), garage);
         AddLinks(mainPanel.Row(Place.TopLeft(206, Margin, 330, 52), gap: 10), garage);
         AddTools(mainPanel.Row(Place.TopLeft(Margin, 88, 500, 48), gap: 8, align: 1), garage);
     }
@@ -105,6 +106,20 @@ public sealed class GarageScreen
         }
 
         void Return() => mainPanel.Visible = true;
+    }
+
+    /// <summary>A dot for each car, which leads straight to it.</summary>
+    private static void AddDots(Widget row, NewCarSelection garage)
+    {
+        var dots = GarageCar.Roster.Select(car =>
+        {
+            var dot = row.Button($"car{car.Index}", "", Place.Fill()).OnClick(() => garage.SpawnVehicleFirstCar(car.Index));
+            dot.Radius = 8;
+            return dot;
+        }).ToArray();
+        var marks = dots.Select(dot => dot.SelectionMark()).ToArray();
+        foreach (var mark in marks) mark.Color = Theme.Accent;
+        row.Object.Add(new ChoiceMarks(marks, _ => garage.selectedIndex));
     }
 
     private static void AddLinks(Widget row, NewCarSelection garage)
