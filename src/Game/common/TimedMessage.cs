@@ -13,8 +13,12 @@ public sealed class TimedMessage(Component owner, Widget box, Label label)
     /// <summary>A second, shorter message takes the first away with it. Otherwise the first one's time holds for both.</summary>
     public bool HidesAtEarliest { get; init; }
 
+    /// <summary>One of the scene's messages that take turns: showing it takes away whichever of them showed before.</summary>
+    public bool TakesTurns { get; init; }
+
     public void Show(string text, float seconds)
     {
+        if (TakesTurns) TakeTurn(owner.Object.Scene.Shared<Turns>());
         box.Visible = true;
         label.Say(text);
         var at = owner.Object.Scene.App.Clock.Time + seconds;
@@ -28,6 +32,12 @@ public sealed class TimedMessage(Component owner, Widget box, Label label)
         Hidden?.Invoke();
     }
 
+    private void TakeTurn(Turns turns)
+    {
+        if (turns.Showing is { IsShowing: true } before && before != this) before.Hide();
+        turns.Showing = this;
+    }
+
     private void HideAt(double at, float seconds)
     {
         (IsShowing, due) = (true, at);
@@ -35,5 +45,10 @@ public sealed class TimedMessage(Component owner, Widget box, Label label)
         {
             if (IsShowing && due == at) Hide();
         });
+    }
+
+    private sealed class Turns
+    {
+        public TimedMessage? Showing;
     }
 }

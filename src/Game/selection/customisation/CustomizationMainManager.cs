@@ -20,7 +20,12 @@ public sealed class CustomizationMainManager : Component
         openStoreObj = messages.Button(
             "openStoreObj", "فروشگاه امتیاز", Place.Bottom(-220, Theme.Margin + 140, 240, 52), Icons.Cart, ButtonStyle.Primary)
             .OnClick(openStorePanelAlarm).Hidden();
-        message = new TimedMessage(this, messageAfterBuy, text) { HidesAtEarliest = true, Hidden = () => openStoreObj.Visible = false };
+        message = new TimedMessage(this, messageAfterBuy, text)
+        {
+            HidesAtEarliest = true,
+            TakesTurns = true,
+            Hidden = () => openStoreObj.Visible = false,
+        };
     }
 
     public required Car currentVehicle { get; init; }
