@@ -60,6 +60,20 @@ public sealed class RaceTests
         game.Do("hold Up 2; expect speed < 1; tap resetButton; wait 1; expect hidden panelFailed");
     }
 
+    // The largest race pays the most, so its opponents must still be beatable by a quick car driven well.
+    [Theory]
+    [InlineData(Circuit, "playerTenCarSelected")]
+    [InlineData(Desert, "playerThirteenCarSelected")]
+    public void A_quick_car_can_win_the_largest_race_and_its_reward(string launch, string car)
+    {
+        // The showroom that the reward leads to is not on its first run, and owes no bonus of its own.
+        const string Showroom = "set savedFirstRun 1; set scoreWithoutAds 0; set scoreWithAds 0";
+        using var game = new Playing($"{Showroom}; set {car} 1; {launch}; wait 15.1");
+        Assert.Equal(1, DriveToTheEnd(game, kmh: 200));
+        game.Do("wait 1; tap addSixHundredScoreWithoutAds; wait 1; expect scene SelectCarRace");
+        Assert.Equal(575, game.Store.Int("counter"));
+    }
+
     [Fact]
     public void An_advert_closed_early_pays_nothing_and_leaves_the_reward_open()
     {

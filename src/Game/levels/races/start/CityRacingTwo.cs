@@ -46,8 +46,8 @@ public sealed class CityRacingTwo() : RaceStarter(delay: 4)
     public void cityRacingTwoPlayer()
     {
         Store.Set(LevelModeKeys.CityRaceTwo, true);
-        Store.Set("freeRidingMode", false);
-        Store.Set("startTwoCarsRacing", false);
+        Store.Set(RideKeys.FreeRide, false);
+        Store.Set(RideKeys.Duel, false);
         Scenes.Reload();
     }
 
