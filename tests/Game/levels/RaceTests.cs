@@ -94,11 +94,12 @@ public sealed class RaceTests
     }
 
     [Theory]
-    [InlineData(119.6, 1, 59)]
-    [InlineData(120.2, 2, 0)]
-    [InlineData(0.3, 0, 0)]
-    public void A_countdown_never_shows_sixty_seconds(double left, int minutes, int seconds) =>
-        Assert.Equal((minutes, seconds), CountdownClock.Split(left));
+    [InlineData(119.6, "1:59")]
+    [InlineData(120.2, "2:00")]
+    [InlineData(183.1, "3:03")]
+    [InlineData(0.3, "0:00")]
+    public void A_countdown_never_shows_sixty_seconds_and_always_two_digits_of_them(double left, string reading) =>
+        Assert.Equal(reading, CountdownClock.Reading(left));
 
     private static int DriveToTheEnd(Playing game, int kmh)
     {

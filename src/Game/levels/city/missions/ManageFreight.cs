@@ -81,7 +81,7 @@ public sealed class ManageFreight : Component
     {
         secondsCount -= Clock.Delta;
         var seconds = (int)secondsCount;
-        if (seconds != shownSeconds) Screen.timerText.Text = Fa.Digits($"{minuteCount}:{seconds}");
+        if (seconds != shownSeconds) Screen.timerText.Text = Fa.Digits(ClockFace.Of(minuteCount, seconds));
         shownSeconds = seconds;
         if (secondsCount >= 0) return;
         if (minuteCount > 0) (minuteCount, secondsCount) = (minuteCount - 1, 59);

@@ -1,3 +1,5 @@
+using Quennoby.Game.Common;
+
 namespace Quennoby.Game.Levels;
 
 /// <summary>Shows the time that is left, and fails the race when there is none.</summary>
@@ -12,6 +14,8 @@ public abstract class CountdownClock(float limit) : Component
     /// <summary>The seconds are rounded, but never up to a full minute.</summary>
     public static (int Minutes, int Seconds) Split(double left) => ((int)left / 60, Math.Min(59, (int)Math.Round(left % 60)));
 
+    public static string Reading(double left) => Split(left) is var (minutes, seconds) ? ClockFace.Of(minutes, seconds) : "";
+
     protected override void OnStart()
     {
         endTime = Clock.Time + limit;
@@ -24,7 +28,7 @@ public abstract class CountdownClock(float limit) : Component
         if (shown != Split(left))
         {
             shown = Split(left);
-            Screen.TimeLeft.Say($"{shown.Minutes}:{shown.Seconds}");
+            Screen.TimeLeft.Say(Reading(left));
         }
         if (checkPointOne.finishedPoint || Screen.HasEnded) Enabled = false;
         else if (left == 0) Screen.Fail();

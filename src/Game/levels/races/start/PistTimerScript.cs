@@ -1,3 +1,5 @@
+using Quennoby.Game.Common;
+
 namespace Quennoby.Game.Levels;
 
 /// <summary>The race clock. It counts up, and the race is lost at nine minutes.</summary>
@@ -15,7 +17,7 @@ public sealed class PistTimerScript : Component, ISightWatcher
     /// <summary>False where a countdown shows the player a limit of its own.</summary>
     public bool HasLimit { get; set; } = true;
 
-    public string Reading => $"{minuteCount}:{(int)secondsCount}";
+    public string Reading => ClockFace.Of(minuteCount, (int)secondsCount);
 
     public void UpdateTimerUI()
     {
