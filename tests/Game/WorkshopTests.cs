@@ -71,6 +71,21 @@ public class WorkshopTests
         Assert.Equal(RimSets.ForCars[0], car.Model.RimSet);
     }
 
+    [Theory]
+    [InlineData(1, "colorState", "carOneColorOne")]
+    [InlineData(11, "rimState", "carScaniaRimThree")]
+    public void Leaving_with_nothing_kept_puts_back_what_the_car_came_with(int carClass, string tab, string item)
+    {
+        using var game = Open(carClass).Do($"tap {tab}; tap {item}; wait 0.1");
+        var car = Shown(game).Model;
+        object Worn() => tab == "rimState" ? car.RimSet : car.Paint.Material.Color;
+        object own = tab == "rimState" ? car.Design.Rim : car.Design.Paint;
+        Assert.NotEqual(own, Worn());
+
+        game.Do($"{Leave}; expect key {item} = 0; wait 0.1");
+        Assert.Equal(own, Worn());
+    }
+
     [Fact]
     public void The_pickups_seventh_rims_take_no_colour()
     {

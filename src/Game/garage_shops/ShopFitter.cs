@@ -46,22 +46,24 @@ internal sealed class ShopFitter
     {
         var colors = descriptor.PaintMap.Select(number => ShopColors.Paints(Car.Design)[number - 1]).ToArray();
         var materials = Array.ConvertAll(colors, paint => CarMaterials.Paint(paint.Color));
+        var own = Car.Paint.Material;
         var body = descriptor.CarClass == SlottedBodyClass ? SlottedBody.Fit(Resources, Car) : null;
         AddTab(ItemKind.Paint, "رنگ بدنه", Icons.Paint, around: 135, Swatches(colors), item =>
         {
-            Car.Paint.Material = materials[item - 1];
-            body?.Paint(materials[item - 1]);
+            Car.Paint.Material = item == ItemKeys.None ? own : materials[item - 1];
+            body?.Paint(Car.Paint.Material);
         });
     }
 
     private void AddRims()
     {
-        var (sets, ownFinish, metallic) = (descriptor.RimSets, Car.Rims.Material, Metallics());
+        var (sets, ownSet, ownFinish, metallic) = (descriptor.RimSets, Car.RimSet, Car.Rims.Material, Metallics());
         var finish = ownFinish;
         var wares = sets.Select((set, index) => new Ware($"مدل {index + 1}", RimIcons.Of(Resources, set), Theme.Text));
-        AddTab(ItemKind.Rim, "رینگ", Icons.Wheel, around: 105, wares, item => Wear(sets[item - 1], finish));
+        AddTab(ItemKind.Rim, "رینگ", Icons.Wheel, around: 105, wares,
+            item => Wear(item == ItemKeys.None ? ownSet : sets[item - 1], finish));
         AddTab(ItemKind.RimColor, "رنگ رینگ", TuningIcons.Drop, around: 105, Swatches(ShopColors.Metallics),
-            item => Wear(Car.RimSet, metallic[item - 1]));
+            item => Wear(Car.RimSet, item == ItemKeys.None ? ownFinish : metallic[item - 1]));
 
         void Wear(RimSet set, Material chosen) =>
             (Car.RimSet, finish, Car.Rims.Material) = (set, chosen, set == descriptor.UncolouredRims ? ownFinish : chosen);
@@ -74,11 +76,12 @@ internal sealed class ShopFitter
         var spoilers = Enum.GetValues<SpoilerStyle>()
             .Select(style => Car.Mounts.Spoiler.Add(Spoilers.Build(Resources, Car.Design, style, surface.Material))).ToArray();
         foreach (var spoiler in spoilers) surface.Include(spoiler.Get<Model>());
+        var own = surface.Material;
         var wares = names.Zip(TuningIcons.Spoilers, (name, icon) => new Ware(name, icon, Theme.Text));
         Widget? noSpoilerHint = null;
         AddTab(ItemKind.Spoiler, "اسپویلر", TuningIcons.Spoilers[2], around: 35, wares, Show);
         var (_, colors) = AddTab(ItemKind.SpoilerColor, "رنگ اسپویلر", Icons.Sparkle, around: 35, Swatches(ShopColors.Metallics),
-            item => surface.Material = metallic[item - 1]);
+            item => surface.Material = item == ItemKeys.None ? own : metallic[item - 1]);
         noSpoilerHint = colors.Root.Toast("noSpoilerHint", "برای دیدن رنگ، یک اسپویلر نصب کنید", Place.Bottom(-220, 30, 420, 56)).Box;
         Show(ItemKeys.None);
 
@@ -93,8 +96,9 @@ internal sealed class ShopFitter
     {
         ExtraLamps.Add(Resources, Car, descriptor.Lamps - Car.Mounts.Headlights.Count);
         var lamps = Car.Root.Get<CarLamps>();
+        var own = lamps.HeadTint;
         var (tile, sheet) = AddTab(ItemKind.Light, "رنگ چراغ", DrivingIcons.LowBeam, around: 155, Swatches(ShopColors.Lights),
-            item => lamps.HeadTint = ShopColors.Lights[item - 1].Color);
+            item => lamps.HeadTint = item == ItemKeys.None ? own : ShopColors.Lights[item - 1].Color);
         tile.OnClick(shop.setLightOn);
         sheet.Back.OnClick(shop.setLightOff);
     }
