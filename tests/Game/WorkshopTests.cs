@@ -111,12 +111,16 @@ public class WorkshopTests
     [Fact]
     public void Only_a_paid_wheel_set_up_lasts()
     {
-        using var game = Open(2, "set counter 99").Do("tap openWheelOptions; slide frontCamber -10; tap \"wheelOptions save\"");
-        game.Do("tap openWheelOptions; slide rearCamber -10; tap \"wheelOptions save\"; expect key counter = 49; " + Leave);
-        Assert.Equal(0, Shown(game).Controller.Chassis.Rear.Camber);
+        const string Save = "tap \"wheelOptions save\"";
+        using var game = Open(2, "set counter 99");
+        game.Do($"tap openWheelOptions; slide frontCamber -10; tap exhaustTab; slide green 0; {Save}");
+        game.Do($"tap openWheelOptions; slide rearCamber -10; tap exhaustTab; slide blue 0; {Save}; expect key counter = 49; {Leave}");
+        var car = Shown(game).Controller;
+        Assert.Equal((0, car.SmokeColor.R), (car.Chassis.Rear.Camber, car.SmokeColor.B));
 
-        var chassis = Shown(Open(game.Do("quit"), 2)).Controller.Chassis;
-        Assert.Equal((-10, 0), (MathF.Round(chassis.Front.Camber), chassis.Rear.Camber));
+        car = Shown(Open(game.Do("quit"), 2)).Controller;
+        Assert.Equal((-10, 0), (MathF.Round(car.Chassis.Front.Camber), car.Chassis.Rear.Camber));
+        Assert.Equal((0, car.SmokeColor.R), (car.SmokeColor.G, car.SmokeColor.B));
     }
 
     [Theory]

@@ -122,28 +122,31 @@ internal sealed class ShopFitter
             foreach (var toggle in previews) toggle.IsOn = false;
             menu.Return();
         });
-        var column = panel.Body.Column(Place.Fill(), gap: 4);
+        var pages = new SheetPages(panel.Body);
+        var (column, exhaust) = (pages.Add("suspensionTab", "فنربندی"), pages.Add("exhaustTab", "دود و آتش"));
         var sliders = new WheelSliders(column, menu.Car.Controller.Chassis, new SliderReadout(menu.Canvas), AxleSetting.Camber,
             AxleSetting.SuspensionDistances, AxleSetting.SuspensionTargets, AxleSetting.SpringForce, AxleSetting.SpringDamper);
-        var tab = menu.Parts.Add(new WheelOptionsTab(menu.Car.Controller, panel, sliders, messages));
+        var smokePreview = exhaust.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44));
+        exhaust.Label("رنگ دود لاستیک", Place.Tall(34), 18, TextAlign.Right, Theme.Accent);
+        var smoke = new ColorSliders(exhaust);
+        previews = [smokePreview, exhaust.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44))];
+
+        var tab = menu.Parts.Add(new WheelOptionsTab(menu.Car.Controller, panel, sliders, smoke, messages));
         panel.Bind(tab.backFromWheelOptionsWithSave, tab.backFromWheelOptionsWithoutSave);
+        foreach (var channel in smoke.Channels) channel.Changed += _ => tab.SetSmokeColorByColorPicker(smoke.Color);
 
         var presets = column.Row(Place.Tall(56), gap: 8);
         presets.Button("raiseAll", "بلند", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(0));
         presets.Button("levelAll", "معمولی", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(0.5f));
         presets.Button("lowerAll", "کف‌خواب", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(1));
 
-        previews =
-        [
-            column.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44)),
-            column.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44)),
-        ];
         previews[0].Changed += tab.TogglePreviewSmokeByToggle;
         previews[1].Changed += tab.TogglePreviewExhaustFlameByToggle;
         return (tab, Open);
 
         void Open()
         {
+            pages.Show(0);
             tab.openWheelOptions();
             menu.Open(panel, around: 125);
         }
