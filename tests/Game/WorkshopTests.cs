@@ -71,6 +71,21 @@ public class WorkshopTests
         Assert.Equal(RimSets.ForCars[0], car.Model.RimSet);
     }
 
+    [Theory]
+    [InlineData(1, "colorState", "carOneColorOne")]
+    [InlineData(11, "rimState", "carScaniaRimThree")]
+    public void Leaving_with_nothing_kept_puts_back_what_the_car_came_with(int carClass, string tab, string item)
+    {
+        using var game = Open(carClass).Do($"tap {tab}; tap {item}; wait 0.1");
+        var car = Shown(game).Model;
+        object Worn() => tab == "rimState" ? car.RimSet : car.Paint.Material.Color;
+        object own = tab == "rimState" ? car.Design.Rim : car.Design.Paint;
+        Assert.NotEqual(own, Worn());
+
+        game.Do($"{Leave}; expect key {item} = 0; wait 0.1");
+        Assert.Equal(own, Worn());
+    }
+
     [Fact]
     public void The_pickups_seventh_rims_take_no_colour()
     {
@@ -96,12 +111,16 @@ public class WorkshopTests
     [Fact]
     public void Only_a_paid_wheel_set_up_lasts()
     {
-        using var game = Open(2, "set counter 99").Do("tap openWheelOptions; slide frontCamber -10; tap \"wheelOptions save\"");
-        game.Do("tap openWheelOptions; slide rearCamber -10; tap \"wheelOptions save\"; expect key counter = 49; " + Leave);
-        Assert.Equal(0, Shown(game).Controller.Chassis.Rear.Camber);
+        const string Save = "tap \"wheelOptions save\"";
+        using var game = Open(2, "set counter 99");
+        game.Do($"tap openWheelOptions; slide frontCamber -10; tap exhaustTab; slide green 0; {Save}");
+        game.Do($"tap openWheelOptions; slide rearCamber -10; tap exhaustTab; slide blue 0; {Save}; expect key counter = 49; {Leave}");
+        var car = Shown(game).Controller;
+        Assert.Equal((0, car.SmokeColor.R), (car.Chassis.Rear.Camber, car.SmokeColor.B));
 
-        var chassis = Shown(Open(game.Do("quit"), 2)).Controller.Chassis;
-        Assert.Equal((-10, 0), (MathF.Round(chassis.Front.Camber), chassis.Rear.Camber));
+        car = Shown(Open(game.Do("quit"), 2)).Controller;
+        Assert.Equal((-10, 0), (MathF.Round(car.Chassis.Front.Camber), car.Chassis.Rear.Camber));
+        Assert.Equal((0, car.SmokeColor.R), (car.SmokeColor.G, car.SmokeColor.B));
     }
 
     [Theory]

@@ -46,22 +46,24 @@ internal sealed class ShopFitter
     {
         var colors = descriptor.PaintMap.Select(number => ShopColors.Paints(Car.Design)[number - 1]).ToArray();
         var materials = Array.ConvertAll(colors, paint => CarMaterials.Paint(paint.Color));
+        var own = Car.Paint.Material;
         var body = descriptor.CarClass == SlottedBodyClass ? SlottedBody.Fit(Resources, Car) : null;
         AddTab(ItemKind.Paint, "رنگ بدنه", Icons.Paint, around: 135, Swatches(colors), item =>
         {
-            Car.Paint.Material = materials[item - 1];
-            body?.Paint(materials[item - 1]);
+            Car.Paint.Material = item == ItemKeys.None ? own : materials[item - 1];
+            body?.Paint(Car.Paint.Material);
         });
     }
 
     private void AddRims()
     {
-        var (sets, ownFinish, metallic) = (descriptor.RimSets, Car.Rims.Material, Metallics());
+        var (sets, ownSet, ownFinish, metallic) = (descriptor.RimSets, Car.RimSet, Car.Rims.Material, Metallics());
         var finish = ownFinish;
         var wares = sets.Select((set, index) => new Ware($"مدل {index + 1}", RimIcons.Of(Resources, set), Theme.Text));
-        AddTab(ItemKind.Rim, "رینگ", Icons.Wheel, around: 105, wares, item => Wear(sets[item - 1], finish));
+        AddTab(ItemKind.Rim, "رینگ", Icons.Wheel, around: 105, wares,
+            item => Wear(item == ItemKeys.None ? ownSet : sets[item - 1], finish));
         AddTab(ItemKind.RimColor, "رنگ رینگ", TuningIcons.Drop, around: 105, Swatches(ShopColors.Metallics),
-            item => Wear(Car.RimSet, metallic[item - 1]));
+            item => Wear(Car.RimSet, item == ItemKeys.None ? ownFinish : metallic[item - 1]));
 
         void Wear(RimSet set, Material chosen) =>
             (Car.RimSet, finish, Car.Rims.Material) = (set, chosen, set == descriptor.UncolouredRims ? ownFinish : chosen);
@@ -74,11 +76,12 @@ internal sealed class ShopFitter
         var spoilers = Enum.GetValues<SpoilerStyle>()
             .Select(style => Car.Mounts.Spoiler.Add(Spoilers.Build(Resources, Car.Design, style, surface.Material))).ToArray();
         foreach (var spoiler in spoilers) surface.Include(spoiler.Get<Model>());
+        var own = surface.Material;
         var wares = names.Zip(TuningIcons.Spoilers, (name, icon) => new Ware(name, icon, Theme.Text));
         Widget? noSpoilerHint = null;
         AddTab(ItemKind.Spoiler, "اسپویلر", TuningIcons.Spoilers[2], around: 35, wares, Show);
         var (_, colors) = AddTab(ItemKind.SpoilerColor, "رنگ اسپویلر", Icons.Sparkle, around: 35, Swatches(ShopColors.Metallics),
-            item => surface.Material = metallic[item - 1]);
+            item => surface.Material = item == ItemKeys.None ? own : metallic[item - 1]);
         noSpoilerHint = colors.Root.Toast("noSpoilerHint", "برای دیدن رنگ، یک اسپویلر نصب کنید", Place.Bottom(-220, 30, 420, 56)).Box;
         Show(ItemKeys.None);
 
@@ -93,8 +96,9 @@ internal sealed class ShopFitter
     {
         ExtraLamps.Add(Resources, Car, descriptor.Lamps - Car.Mounts.Headlights.Count);
         var lamps = Car.Root.Get<CarLamps>();
+        var own = lamps.HeadTint;
         var (tile, sheet) = AddTab(ItemKind.Light, "رنگ چراغ", DrivingIcons.LowBeam, around: 155, Swatches(ShopColors.Lights),
-            item => lamps.HeadTint = ShopColors.Lights[item - 1].Color);
+            item => lamps.HeadTint = item == ItemKeys.None ? own : ShopColors.Lights[item - 1].Color);
         tile.OnClick(shop.setLightOn);
         sheet.Back.OnClick(shop.setLightOff);
     }
@@ -118,28 +122,31 @@ internal sealed class ShopFitter
             foreach (var toggle in previews) toggle.IsOn = false;
             menu.Return();
         });
-        var column = panel.Body.Column(Place.Fill(), gap: 4);
+        var pages = new SheetPages(panel.Body);
+        var (column, exhaust) = (pages.Add("suspensionTab", "فنربندی"), pages.Add("exhaustTab", "دود و آتش"));
         var sliders = new WheelSliders(column, menu.Car.Controller.Chassis, new SliderReadout(menu.Canvas), AxleSetting.Camber,
             AxleSetting.SuspensionDistances, AxleSetting.SuspensionTargets, AxleSetting.SpringForce, AxleSetting.SpringDamper);
-        var tab = menu.Parts.Add(new WheelOptionsTab(menu.Car.Controller, panel, sliders, messages));
+        var smokePreview = exhaust.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44));
+        exhaust.Label("رنگ دود لاستیک", Place.Tall(34), 18, TextAlign.Right, Theme.Accent);
+        var smoke = new ColorSliders(exhaust);
+        previews = [smokePreview, exhaust.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44))];
+
+        var tab = menu.Parts.Add(new WheelOptionsTab(menu.Car.Controller, panel, sliders, smoke, messages));
         panel.Bind(tab.backFromWheelOptionsWithSave, tab.backFromWheelOptionsWithoutSave);
+        foreach (var channel in smoke.Channels) channel.Changed += _ => tab.SetSmokeColorByColorPicker(smoke.Color);
 
         var presets = column.Row(Place.Tall(56), gap: 8);
         presets.Button("raiseAll", "بلند", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(0));
         presets.Button("levelAll", "معمولی", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(0.5f));
         presets.Button("lowerAll", "کف‌خواب", Place.Inset(top: 8)).OnClick(() => tab.SetAllSuspensionTargetsByButton(1));
 
-        previews =
-        [
-            column.Toggle("previewSmoke", "نمایش دود لاستیک", Place.Tall(44)),
-            column.Toggle("previewFlame", "نمایش آتش اگزوز", Place.Tall(44)),
-        ];
         previews[0].Changed += tab.TogglePreviewSmokeByToggle;
         previews[1].Changed += tab.TogglePreviewExhaustFlameByToggle;
         return (tab, Open);
 
         void Open()
         {
+            pages.Show(0);
             tab.openWheelOptions();
             menu.Open(panel, around: 125);
         }

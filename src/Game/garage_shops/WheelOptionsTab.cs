@@ -3,11 +3,14 @@ using Quennoby.Vehicles;
 
 namespace Quennoby.Game.GarageShops;
 
-/// <summary>The suspension's sliders, which act on the car at once. The set-up is saved for points, or taken back on the way out.</summary>
-public sealed class WheelOptionsTab(CarController car, SaverPanel wheelOptions, WheelSliders suspension, PurchaseMessages messages)
-    : Component
+/// <summary>
+/// The sliders of the suspension and of the tyre smoke's colour, which act on the car at once. The set-up is saved for points, or
+/// taken back on the way out.
+/// </summary>
+public sealed class WheelOptionsTab(
+    CarController car, SaverPanel wheelOptions, WheelSliders suspension, ColorSliders smoke, PurchaseMessages messages) : Component
 {
-    private readonly Slider[] sliders = [.. suspension.Sliders];
+    private readonly Slider[] sliders = [.. suspension.Sliders, .. smoke.Channels];
     private float[] startValues = [], temp = [];
 
     public bool openWheelOptionsState { get; private set; }
@@ -72,7 +75,11 @@ public sealed class WheelOptionsTab(CarController car, SaverPanel wheelOptions, 
         }
     }
 
-    private void CheckUIs() => suspension.ReadFromCar();
+    private void CheckUIs()
+    {
+        suspension.ReadFromCar();
+        smoke.Color = car.SmokeColor;
+    }
 
     private float[] Values() => [.. sliders.Select(slider => slider.Value)];
 }

@@ -1,12 +1,13 @@
 namespace Quennoby.Game.GarageShops;
 
 /// <summary>One kind of item on one car: a tap previews an item, and leaving the tab keeps it only if it is owned.</summary>
-/// <param name="fit">Puts an item on the car.</param>
+/// <param name="fit">Puts an item on the car, or with <see cref="ItemKeys.None"/> what the car came with.</param>
 public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, Shelf shelf, PurchaseMessages messages, Action<int> fit)
     : Component
 {
     private readonly bool[] visited = new bool[keys.Count + 1];
     private int current;
+    private int? worn;
 
     public ItemKind Kind => kind;
     public ItemKeys Keys => keys;
@@ -58,6 +59,9 @@ public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, S
     {
         var selected = keys.Selected(Store);
         if (selected is { } item) fit(item);
+        // Leaving can take back the only item that was up, and what was tried on must not stay on the car.
+        else if (worn is not null) fit(ItemKeys.None);
+        worn = selected;
         if (IsOpen) shelf.Show(Store, selected);
     }
 }
