@@ -86,15 +86,16 @@ public class ShowroomTests
     }
 
     [Theory]
-    [InlineData("", "Four", 0)]
-    [InlineData("", "One Four", null)]
-    [InlineData("set buyCarOneColorTwo 1", "Two Three", 1)]
-    [InlineData("set buyCarOneColorFive 1; set pride111ColorFive 1", "Three", 4)]
-    public void Leaving_the_paint_view_takes_back_what_was_not_bought(string before, string tried, int? kept)
+    [InlineData("", "Four", 0, "tap برگشت")]
+    [InlineData("", "One Four", null, "tap برگشت")]
+    [InlineData("set buyCarOneColorTwo 1", "Two Three", 1, "tap برگشت")]
+    [InlineData("set buyCarOneColorFive 1; set pride111ColorFive 1", "Three", 4, "tap برگشت")]
+    [InlineData("set buyCarOneColorTwo 1", "Two Three", 1, "quit")]
+    public void Leaving_the_paint_view_takes_back_what_was_not_bought(string before, string tried, int? kept, string leave)
     {
         using var game = InGarage(before).Do("tap paintCarOne");
         foreach (var slot in tried.Split(' ')) game.Do($"tap pride111Color{slot}");
-        game.Do("tap برگشت");
+        game.Do(leave);
         Assert.Equal(kept, PaintGroup.All[0].Keys.Last(game.Store));
     }
 
