@@ -78,11 +78,11 @@ public class ShowroomTests
     [Fact]
     public void A_locked_car_starts_nothing_now_or_at_the_next_launch()
     {
-        using var game = InGarage("set SplashScreenCityLoaded 0").Do("tap CarTwoArrow; tap applyButton; expect scene SelectCarTraining");
+        using var game = InGarage().Do("tap CarTwoArrow; tap applyButton; expect scene SelectCarTraining");
         Assert.Contains("is disabled", Assert.Throws<PlaytestException>(() => game.Do("tap applyButton")).Message);
-        game.Do("expect key SplashScreenCityLoaded = 0; wait 5.1; expect hidden carLockMessageObject; tap CarOneArrowBack; tap applyButton");
-        game.Do("expect key SplashScreenCityLoaded = 1; expect key FreeRidingCityLevelSelected = 1; quit; launch; wait 3");
-        game.Do("expect key SplashScreenCityLoaded = 0");
+        game.Do("wait 5.1; expect hidden carLockMessageObject; quit; launch; wait 3; expect scene SelectCarTraining");
+        game.Do("tap garage; tap applyButton; expect key SplashScreenCityLoaded = 1; expect key FreeRidingCityLevelSelected = 1");
+        game.Do("quit; launch; wait 3; expect key SplashScreenCityLoaded = 0");
     }
 
     [Theory]
