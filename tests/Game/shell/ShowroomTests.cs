@@ -23,6 +23,13 @@ public class ShowroomTests
         game.Do("expect scene SelectCarTraining; expect key counter = 7");
     }
 
+    [Fact]
+    public void A_save_that_lost_its_volume_is_not_silent()
+    {
+        using var game = InGarage();
+        Assert.Equal(StoredSettings.DefaultVolume, game.App.Mixer.Volume);
+    }
+
     [Theory]
     [InlineData("set scoreWithoutAds 1", 305)]
     [InlineData("set scoreWithAds 1", 320)]
