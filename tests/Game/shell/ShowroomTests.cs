@@ -23,6 +23,13 @@ public class ShowroomTests
         game.Do("expect scene SelectCarTraining; expect key counter = 7");
     }
 
+    [Fact]
+    public void A_save_that_lost_its_volume_is_not_silent()
+    {
+        using var game = InGarage();
+        Assert.Equal(StoredSettings.DefaultVolume, game.App.Mixer.Volume);
+    }
+
     [Theory]
     [InlineData("set scoreWithoutAds 1", 305)]
     [InlineData("set scoreWithAds 1", 320)]
@@ -78,23 +85,24 @@ public class ShowroomTests
     [Fact]
     public void A_locked_car_starts_nothing_now_or_at_the_next_launch()
     {
-        using var game = InGarage("set SplashScreenCityLoaded 0").Do("tap CarTwoArrow; tap applyButton; expect scene SelectCarTraining");
+        using var game = InGarage().Do("tap CarTwoArrow; tap applyButton; expect scene SelectCarTraining");
         Assert.Contains("is disabled", Assert.Throws<PlaytestException>(() => game.Do("tap applyButton")).Message);
-        game.Do("expect key SplashScreenCityLoaded = 0; wait 5.1; expect hidden carLockMessageObject; tap CarOneArrowBack; tap applyButton");
-        game.Do("expect key SplashScreenCityLoaded = 1; expect key FreeRidingCityLevelSelected = 1; quit; launch; wait 3");
-        game.Do("expect key SplashScreenCityLoaded = 0");
+        game.Do("wait 5.1; expect hidden carLockMessageObject; quit; launch; wait 3; expect scene SelectCarTraining");
+        game.Do("tap garage; tap applyButton; expect key SplashScreenCityLoaded = 1; expect key FreeRidingCityLevelSelected = 1");
+        game.Do("quit; launch; wait 3; expect key SplashScreenCityLoaded = 0");
     }
 
     [Theory]
-    [InlineData("", "Four", 0)]
-    [InlineData("", "One Four", null)]
-    [InlineData("set buyCarOneColorTwo 1", "Two Three", 1)]
-    [InlineData("set buyCarOneColorFive 1; set pride111ColorFive 1", "Three", 4)]
-    public void Leaving_the_paint_view_takes_back_what_was_not_bought(string before, string tried, int? kept)
+    [InlineData("", "Four", 0, "tap برگشت")]
+    [InlineData("", "One Four", null, "tap برگشت")]
+    [InlineData("set buyCarOneColorTwo 1", "Two Three", 1, "tap برگشت")]
+    [InlineData("set buyCarOneColorFive 1; set pride111ColorFive 1", "Three", 4, "tap برگشت")]
+    [InlineData("set buyCarOneColorTwo 1", "Two Three", 1, "quit")]
+    public void Leaving_the_paint_view_takes_back_what_was_not_bought(string before, string tried, int? kept, string leave)
     {
         using var game = InGarage(before).Do("tap paintCarOne");
         foreach (var slot in tried.Split(' ')) game.Do($"tap pride111Color{slot}");
-        game.Do("tap برگشت");
+        game.Do(leave);
         Assert.Equal(kept, PaintGroup.All[0].Keys.Last(game.Store));
     }
 

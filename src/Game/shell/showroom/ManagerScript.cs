@@ -110,7 +110,7 @@ public sealed partial class ManagerScript : Component
         getScore();
         initialState();
         Store.SeedOnce(FirstRunKey, FirstRun);
-        App.Mixer.Volume = Store.Float(SettingKeys.Volume);
+        App.Mixer.Volume = Store.Float(SettingKeys.Volume, StoredSettings.DefaultVolume);
         getCarHeightSetting();
         RecallBoughtPaint();
         if (OpensOnGarage && !Menu.firstTimePanelObj.Visible) goToGarage();

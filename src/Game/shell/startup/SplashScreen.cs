@@ -39,7 +39,9 @@ public sealed class SplashScreen : Component
         FadeOut();
         yield return Wait.Seconds(TimeTillNextScene);
 
-        if (Store.Flag(LevelModeKeys.ResumeFreeRide, true)) ResumeFreeRide();
+        // Only a free ride that the player started comes back: a store without the flag, such as one whose first launch
+        // skipped this scene, opens the main menu.
+        if (Store.Flag(LevelModeKeys.ResumeFreeRide)) ResumeFreeRide();
         else Scenes.Load(SceneNames.SelectCarTraining);
     }
 

@@ -58,6 +58,12 @@ public sealed partial class ManagerScript
         SettleFirstCarsPaint();
     }
 
+    // A preview is not the player's until it is paid for, however the game is left. The scene offers no other way out of the view.
+    protected override void OnQuit()
+    {
+        if (Paint.CarColorPicker[0].Visible) SettleFirstCarsPaint();
+    }
+
     private void SettleFirstCarsPaint()
     {
         FirstCarsPaint.Choose(Store, Math.Max(0, currentColor - 1));
