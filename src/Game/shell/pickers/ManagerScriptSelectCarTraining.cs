@@ -14,7 +14,7 @@ public sealed class ManagerScriptSelectCarTraining : Component
 
     public void secondArrowMethod() => Choose(ShowroomCar.Roster[0]);
 
-    public void getScore() => scoreText.ShowDigits(Store.Balance());
+    public void getScore() => scoreText.Say(Store.Balance());
 
     public void LoadScene(string sceneName) => Scenes.Load(sceneName);
 

@@ -55,6 +55,6 @@ public sealed partial class ManagerScript
     {
         if (result is not { Completed: true, Rewarded: true }) return;
         Store.Earn(VideoGift, announce: false);
-        Garage.scoreText.ShowDigits(Store.Balance());
+        Garage.scoreText.Say(Store.Balance());
     }
 }
