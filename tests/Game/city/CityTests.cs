@@ -61,6 +61,24 @@ public class CityTests
         Assert.Equal(burns, game.Store.Float("fuelConsumption0") < paused);
     }
 
+    // The newer city has no button back to the car: walking to it is the only way.
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(New)]
+    public void On_foot_the_player_walks_back_to_the_own_car_which_burns_fuel_again(string city)
+    {
+        using var game = Riding(city: city);
+        var own = Car(game);
+        game.Do("hold Up 2; hold Space 3; tap getOut; wait 2; expect hidden fuelObject");
+        var fuel = game.Store.Float("fuelConsumption0");
+        game.Do("walk \"Vehicle 0\"; wait 1");
+        Assert.Equal((fuel, false), (game.Store.Float("fuelConsumption0"), HasDriver(own)));
+        game.Do("await cityAiCarsButton 10; tap cityAiCarsButton; wait 2; expect visible fuelObject; hold Up 3; expect speed > 10");
+        Assert.Same(own, Car(game));
+        Assert.True(game.Store.Float("fuelConsumption0") < fuel);
+        Assert.True(HasDriver(own));
+    }
+
     [Fact]
     public void With_no_fuel_and_no_points_the_way_to_the_garage_is_open()
     {
@@ -146,6 +164,8 @@ public class CityTests
         new($"set freeRidingMode 1; set fuelConsumption0 200.0; {keys}; launch \"{city}\"; wait 0.5", seed);
 
     private static CarController Car(Playing game) => game.Scene.Vehicles.Player!;
+
+    private static bool HasDriver(CarController car) => car.Object.Subtree().Any(part => part.Tag == People.DriverTag);
 
     private static Playing MoveTo(Playing game, Vector3 place)
     {
