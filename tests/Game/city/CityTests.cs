@@ -110,12 +110,14 @@ public class CityTests
     [Theory]
     [InlineData("tap collectReward", 400)]
     [InlineData("tap freightVideo; wait 5.5; tap closeAdvert", 900)]
+    [InlineData($"quit; launch \"{Main}\"", 0)]
     public void A_delivery_is_announced_once_however_it_is_paid(string reward, int points)
     {
         using var game = Riding("set counter 0");
         MoveTo(game, game.Scene.Find("ColliderForParkingOne")!.Position).Do("wait 4");
         MoveTo(game, game.Scene.Find("successParkingPointOne")!.Position).Do($"wait 0.5; {reward}; wait 1");
-        game.Do($"expect key counter = {points}; expect visible freightSuccess; wait 8; tap pause; tap restart; wait 1");
+        var announced = points > 0 ? "visible" : "hidden";
+        game.Do($"expect key counter = {points}; expect {announced} freightSuccess; wait 8; tap pause; tap restart; wait 1");
         game.Do($"expect hidden freightSuccess; expect hidden scoreObject; expect key counter = {points}");
         Assert.True(Vector3.Distance(Car(game).Object.Position, game.Scene.Find("Start")!.Position) < 2);
     }
