@@ -49,5 +49,16 @@ public static class RideKeys
         Parking.Clear(store);
     }
 
+    /// <summary>After a delivery has been paid for, by whichever button: the next load shows the success once.</summary>
+    public static void SettleDelivery(this Store store)
+    {
+        // Left standing, the delivery would be announced again two loads later, even after a mission that was lost.
+        store.Set(Delivered, false);
+        store.Set(Paid, true);
+        store.Set(ShowScore, true);
+        Freight.Clear(store);
+        Parking.Clear(store);
+    }
+
     public static void ClearCarSwap(this Store store) => store.Clear(AtCar, TakingCar, InTrafficCar, OutOfOwnCar);
 }

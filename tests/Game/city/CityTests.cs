@@ -61,6 +61,24 @@ public class CityTests
         Assert.Equal(burns, game.Store.Float("fuelConsumption0") < paused);
     }
 
+    // The newer city has no button back to the car: walking to it is the only way.
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(New)]
+    public void On_foot_the_player_walks_back_to_the_own_car_which_burns_fuel_again(string city)
+    {
+        using var game = Riding(city: city);
+        var own = Car(game);
+        game.Do("hold Up 2; hold Space 3; tap getOut; wait 2; expect hidden fuelObject");
+        var fuel = game.Store.Float("fuelConsumption0");
+        game.Do("walk \"Vehicle 0\"; wait 1");
+        Assert.Equal((fuel, false), (game.Store.Float("fuelConsumption0"), HasDriver(own)));
+        game.Do("await cityAiCarsButton 10; tap cityAiCarsButton; wait 2; expect visible fuelObject; hold Up 3; expect speed > 10");
+        Assert.Same(own, Car(game));
+        Assert.True(game.Store.Float("fuelConsumption0") < fuel);
+        Assert.True(HasDriver(own));
+    }
+
     [Fact]
     public void With_no_fuel_and_no_points_the_way_to_the_garage_is_open()
     {
@@ -87,6 +105,21 @@ public class CityTests
         game.Do("tap pause; wait 30; tap resume; wait 1");
         Assert.Equal((2, 7), (clock.minuteCount, (int)clock.secondsCount));
         Assert.Equal(fuel, game.Store.Float("fuelConsumption0"));
+    }
+
+    [Theory]
+    [InlineData("tap collectReward", 400)]
+    [InlineData("tap freightVideo; wait 5.5; tap closeAdvert", 900)]
+    [InlineData($"quit; launch \"{Main}\"", 0)]
+    public void A_delivery_is_announced_once_however_it_is_paid(string reward, int points)
+    {
+        using var game = Riding("set counter 0");
+        MoveTo(game, game.Scene.Find("ColliderForParkingOne")!.Position).Do("wait 4");
+        MoveTo(game, game.Scene.Find("successParkingPointOne")!.Position).Do($"wait 0.5; {reward}; wait 1");
+        var announced = points > 0 ? "visible" : "hidden";
+        game.Do($"expect key counter = {points}; expect {announced} freightSuccess; wait 8; tap pause; tap restart; wait 1");
+        game.Do($"expect hidden freightSuccess; expect hidden scoreObject; expect key counter = {points}");
+        Assert.True(Vector3.Distance(Car(game).Object.Position, game.Scene.Find("Start")!.Position) < 2);
     }
 
     [Fact]
@@ -146,6 +179,8 @@ public class CityTests
         new($"set freeRidingMode 1; set fuelConsumption0 200.0; {keys}; launch \"{city}\"; wait 0.5", seed);
 
     private static CarController Car(Playing game) => game.Scene.Vehicles.Player!;
+
+    private static bool HasDriver(CarController car) => car.Object.Subtree().Any(part => part.Tag == People.DriverTag);
 
     private static Playing MoveTo(Playing game, Vector3 place)
     {

@@ -22,6 +22,7 @@ internal static class LevelRewards
     public static void GiveFreightGift(this App app, int points)
     {
         Pay(app, points);
+        app.Store.SettleDelivery();
         app.Scenes.Reload();
     }
 

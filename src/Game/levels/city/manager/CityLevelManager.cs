@@ -106,6 +106,9 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
         Store.ChooseFreeRide();
         Store.ClearMission();
         Store.ClearCarSwap();
+
+        // A delivery whose reward was never taken must not be announced in the next session.
+        Store.Set(RideKeys.Delivered, false);
         Store.Set(GarageKeys.SelectedVehicle, 0);
         Store.Set(GarageKeys.FreeRideWithAds, false);
     }

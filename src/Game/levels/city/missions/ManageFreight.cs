@@ -27,12 +27,8 @@ public sealed class ManageFreight : Component
     {
         Screen.canvasForfreightSuccess.Visible = false;
         Store.Earn(rewarded);
-
-        // Left standing, the delivery would be announced again two loads later, even after a mission that was lost.
-        Store.Set(RideKeys.Delivered, false);
-        Store.Set(RideKeys.Paid, true);
-        Store.Set(RideKeys.ShowScore, true);
-        Leave();
+        Store.SettleDelivery();
+        Scenes.Reload();
     }
 
     public void freightFailedActionForFreightCars() => Leave();
