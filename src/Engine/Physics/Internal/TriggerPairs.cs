@@ -5,6 +5,7 @@ internal sealed class TriggerPairs
 {
     private readonly List<Placement> nearby = [];
     private readonly List<Box3> paths = [];
+    private readonly List<int> bearers = [];
     private List<Pair> touching = [];
     private List<Pair> touchingBefore = [];
 
@@ -15,6 +16,7 @@ internal sealed class TriggerPairs
         (touching, touchingBefore) = (touchingBefore, touching);
         touching.Clear();
         paths.Clear();
+        bearers.Clear();
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
@@ -22,9 +24,16 @@ internal sealed class TriggerPairs
             paths.Add(path);
             nearby.Clear();
             fixedTriggers.Within(path, nearby);
-            for (var j = 0; j < i; j++)
+
+            // Two bodies meet in a trigger only if one of them carries it, and most bodies carry none.
+            if (BearsTrigger(body))
             {
-                if (paths[j].Touches(path)) bodies[j].ListParts(nearby);
+                for (var j = 0; j < i; j++) ListIfNear(bodies, j, path);
+                bearers.Add(i);
+            }
+            else
+            {
+                foreach (var j in bearers) ListIfNear(bodies, j, path);
             }
             if (nearby.Count == 0) continue;
             foreach (var part in body.Parts)
@@ -43,6 +52,20 @@ internal sealed class TriggerPairs
             if (touching.BinarySearch(pair) < 0) Send(pair, Phase.Exit);
         }
         foreach (var pair in touching) Send(pair, WasTouching(pair) ? Phase.Stay : Phase.Enter);
+    }
+
+    private void ListIfNear(List<Body> bodies, int other, Box3 path)
+    {
+        if (paths[other].Touches(path)) bodies[other].ListParts(nearby);
+    }
+
+    private static bool BearsTrigger(Body body)
+    {
+        foreach (var part in body.Parts)
+        {
+            if (part.Collider.IsTrigger) return true;
+        }
+        return false;
     }
 
     private bool WasTouching(Pair pair) => touchingBefore.BinarySearch(pair) >= 0;
