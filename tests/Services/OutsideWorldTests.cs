@@ -23,7 +23,9 @@ public sealed class OutsideWorldTests : IDisposable
         using var rig = Start($$"""{ "musicAddress": "{{server.Address}}/mp3", "billboardOneAddress": "{{server.Address}}/jpeg" }""");
         rig.Scene.Add(new AudioDownloader { audioSource = rig.Scene.Add(speaker) });
         rig.Scene.Add(new LoadTextureByImageLoader { billBoardOne = board, billBoardTwo = board });
-        Until(rig, () => speaker.IsPlaying && board.Material!.Texture is not null);
+        // The one-second track may have ended before a slow billboard arrives.
+        var played = false;
+        Until(rig, () => (played |= speaker.IsPlaying) && board.Material!.Texture is not null);
         Assert.InRange(speaker.Sound!.Seconds, 1, 1.1f);
         Assert.Contains(speaker.Sound.Samples, sample => sample > 0.01f);
         Assert.True(board.Material!.Texture![3, 3] is { R: > 0.9f, B: < 0.1f });
