@@ -4,12 +4,18 @@ namespace Quennoby.Tests;
 
 public class TriggerTests
 {
-    [Fact]
-    public void A_small_probe_at_250_sets_off_every_thin_gate_once_but_a_teleport_sets_off_none()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(37)]
+    public void A_small_probe_at_250_sets_off_every_thin_gate_once_but_a_teleport_sets_off_none(float yaw)
     {
         using var rig = new Rig(_ => { });
         var gates = Enumerable.Range(1, 20).Select(i => rig.Scene.Add("Gate", new(0, 0, i * 5.3f))).ToList();
-        foreach (var gate in gates) gate.Add(Trigger.Box(new(10, 10, 0.02f)));
+        foreach (var gate in gates)
+        {
+            gate.LocalRotation = Turn.Euler(0, yaw, 0);
+            gate.Add(Trigger.Box(new(10, 10, 0.02f)));
+        }
         var witnesses = gates.Select(gate => gate.Add(new Witness())).ToList();
         var car = rig.Scene.Add("Car");
         car.Add("Probe", new(0, 1, 0)).Add(Trigger.Sphere(0.1f));

@@ -65,7 +65,37 @@ internal readonly record struct Convex(Vector3[] Points, Matrix4x4 Place, float 
         return found && fraction is > 0 and <= 1;
     }
 
+    /// <summary>
+    /// Whether an edge of either solid shows a gap between them that lasts while this one moves that far. It is quick, and
+    /// false means only that they may meet.
+    /// </summary>
+    public bool StaysClearOf(Vector3 travel, in Convex other)
+    {
+        // Measured about this solid, since far from the world's origin a float is too coarse for a close gap.
+        var (moving, standing) = (Moved(-Place.Translation), other.Moved(-Place.Translation));
+        return moving.KeepsApart(travel, standing, Place.X, Place.Y, Place.Z)
+            || moving.KeepsApart(travel, standing, other.Place.X, other.Place.Y, other.Place.Z);
+    }
+
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
+
+    // Across the faces of the solid that those edges span.
+    private bool KeepsApart(Vector3 travel, in Convex other, Vector4 x, Vector4 y, Vector4 z)
+    {
+        var (a, b, c) = (x.AsVector3(), y.AsVector3(), z.AsVector3());
+        return Apart(travel, other, Vector3.Cross(b, c)) || Apart(travel, other, Vector3.Cross(c, a)) || Apart(travel, other, Vector3.Cross(a, b));
+    }
+
+    private bool Apart(Vector3 travel, in Convex other, Vector3 axis)
+    {
+        if (axis.LengthSquared() < 1e-12f) return false;
+        var shift = Vector3.Dot(travel, axis);
+        var (low, high) = Span(axis);
+        var (otherLow, otherHigh) = other.Span(axis);
+        return high + MathF.Max(0, shift) < otherLow || otherHigh < low + MathF.Min(0, shift);
+    }
+
+    private (float Low, float High) Span(Vector3 axis) => (Vector3.Dot(Farthest(-axis), axis), Vector3.Dot(Farthest(axis), axis));
 
     public void GetCenter(out JVector point)
     {

@@ -79,11 +79,19 @@ internal sealed class TriggerPairs
         // The trigger hears first; between two triggers, the older one.
         var partFirst = part.Collider.IsTrigger && (!other.Collider.IsTrigger || part.Serial < other.Serial);
         var pair = partFirst ? new Pair(part, other) : new Pair(other, part);
-        if (part.Solid.Overlaps(other.Solid) || (!WasTouching(pair) && PassedThrough(part, other, travel))) touching.Add(pair);
+        if (Overlap(part, other) || (!WasTouching(pair) && PassedThrough(part, other, travel))) touching.Add(pair);
     }
 
-    private static bool PassedThrough(Placement part, Placement other, Vector3 travel) =>
-        travel.LengthSquared() > 0.01f && part.Solid.Moved(-travel).Sweep(travel, other.Solid, out _, out _, out _);
+    private static bool Overlap(Placement part, Placement other) =>
+        !part.Solid.StaysClearOf(default, other.Solid) && part.Solid.Overlaps(other.Solid);
+
+    // The quick test first: a car nearing a gate set at an angle to the world spends many steps inside its box.
+    private static bool PassedThrough(Placement part, Placement other, Vector3 travel)
+    {
+        if (travel.LengthSquared() <= 0.01f) return false;
+        var before = part.Solid.Moved(-travel);
+        return !before.StaysClearOf(travel, other.Solid) && before.Sweep(travel, other.Solid, out _, out _, out _);
+    }
 
     // Once a pair is being reported both sides hear of it, even if the first hides the second: a pickup that vanishes still pays.
     private static void Send(Pair pair, Phase phase)
