@@ -95,7 +95,19 @@ internal readonly record struct Convex(Vector3[] Points, Matrix4x4 Place, float 
         return high + MathF.Max(0, shift) < otherLow || otherHigh < low + MathF.Min(0, shift);
     }
 
-    private (float Low, float High) Span(Vector3 axis) => (Vector3.Dot(Farthest(-axis), axis), Vector3.Dot(Farthest(axis), axis));
+    private (float Low, float High) Span(Vector3 axis)
+    {
+        var along = new Vector4(axis, 0);
+        var local = new Vector3(Vector4.Dot(Place.X, along), Vector4.Dot(Place.Y, along), Vector4.Dot(Place.Z, along));
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var point in Points)
+        {
+            var reach = Vector3.Dot(point, local);
+            (low, high) = (MathF.Min(low, reach), MathF.Max(high, reach));
+        }
+        var (centre, grown) = (Vector3.Dot(Place.Translation, axis), Radius * axis.Length());
+        return (low + centre - grown, high + centre + grown);
+    }
 
     public void GetCenter(out JVector point)
     {
