@@ -8,6 +8,7 @@ public abstract class Component
 {
     private SceneObject? owner;
     private bool created;
+    private Phase idle;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
@@ -64,10 +65,13 @@ public abstract class Component
     /// <summary>Before the component's first frame, once it is enabled.</summary>
     protected virtual void OnStart() { }
 
+    // A component that does not override one of these reaches the empty body once, and is then passed over in that phase.
+    // So an override should not call the base's.
+
     /// <summary>Before each physics step.</summary>
-    protected virtual void OnStep() { }
-    protected virtual void OnFrame() { }
-    protected virtual void OnLateFrame() { }
+    protected virtual void OnStep() => idle |= Phase.Step;
+    protected virtual void OnFrame() => idle |= Phase.Frame;
+    protected virtual void OnLateFrame() => idle |= Phase.LateFrame;
     protected virtual void OnQuit() { }
 
     /// <summary>When a created component goes, alone, with its object or with its scene.</summary>
@@ -83,7 +87,7 @@ public abstract class Component
         }
         catch (Exception exception)
         {
-            Log.Fault($"scene \"{Scene.Name}\", object \"{Object.Name}\", {GetType().Name}", exception);
+            Fault(exception);
             return false;
         }
     }
@@ -119,9 +123,24 @@ public abstract class Component
         Call(static component => component.OnStart());
     }
 
-    internal void Step() => Call(static component => component.OnStep());
-    internal void Frame() => Call(static component => component.OnFrame());
-    internal void LateFrame() => Call(static component => component.OnLateFrame());
+    /// <summary>Runs the callback of a phase that repeats, without the indirection of <see cref="Guard"/>: these run for every behaviour many times a frame.</summary>
+    internal void Run(Phase phase)
+    {
+        if ((idle & phase) != 0) return;
+        try
+        {
+            switch (phase)
+            {
+                case Phase.Step: OnStep(); break;
+                case Phase.Frame: OnFrame(); break;
+                default: OnLateFrame(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Fault(exception);
+        }
+    }
     internal void Quit() => Call(static component => component.OnQuit());
 
     internal void Discard()
@@ -131,6 +150,12 @@ public abstract class Component
         Sync();
         if (created) Call(static component => component.OnRemove());
     }
+
+    private void Fault(Exception exception) =>
+        Log.Fault($"scene \"{Scene.Name}\", object \"{Object.Name}\", {GetType().Name}", exception);
+
+    [Flags]
+    internal enum Phase { Step = 1, Frame = 2, LateFrame = 4 }
 
     private void Call(Action<Component> callback) => Guard(static (component, callback) => callback(component), callback);
 }

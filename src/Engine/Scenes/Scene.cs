@@ -124,15 +124,15 @@ public sealed class Scene
     internal void RunStep()
     {
         Physics.BeginStep();
-        RunBehaviours(static behaviour => behaviour.Step());
+        RunBehaviours(Component.Phase.Step);
         Physics.Step(Clock.Step);
     }
 
-    internal void RunFrame() => RunBehaviours(static behaviour => behaviour.Frame());
+    internal void RunFrame() => RunBehaviours(Component.Phase.Frame);
 
     internal void RunLateFrame()
     {
-        RunBehaviours(static behaviour => behaviour.LateFrame());
+        RunBehaviours(Component.Phase.LateFrame);
         sight.Update(this);
     }
 
@@ -154,12 +154,12 @@ public sealed class Scene
         behaviours.RemoveAll(static behaviour => behaviour is null or { IsRemoved: true });
     }
 
-    private void RunBehaviours(Action<Component> callback)
+    private void RunBehaviours(Component.Phase phase)
     {
         RunStarts();
         for (var i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is { IsRunning: true, HasStarted: true } behaviour) callback(behaviour);
+            if (behaviours[i] is { IsRunning: true, HasStarted: true } behaviour) behaviour.Run(phase);
         }
     }
 
