@@ -23,6 +23,27 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
+    /// <summary>
+    /// Casts rays that lie close together, such as those under a car, with one search for what they may hit. Each hit is as
+    /// <see cref="Raycast(Ray, float, out RayHit, Layers, Body?, bool)"/> would give it; one with no collider is a miss.
+    /// </summary>
+    public void Raycast(ReadOnlySpan<Ray> rays, ReadOnlySpan<float> distances, Span<RayHit> hits, Layers layers = Layers.All, Body? ignore = null)
+    {
+        if (distances.Length != rays.Length || hits.Length != rays.Length) throw new ArgumentException("One distance and one hit a ray.");
+        var reach = Box3.Empty;
+        for (var i = 0; i < rays.Length; i++) reach = reach.With(rays[i].Origin).With(rays[i].At(MathF.Min(distances[i], 1e5f)));
+        FindCandidates(reach, ignore);
+        for (var i = 0; i < rays.Length; i++)
+        {
+            (hits[i], var distance) = (default, MathF.Min(distances[i], 1e5f));
+            foreach (var candidate in candidates)
+            {
+                if ((candidate.Collider.Object.Layer & layers) == 0 || !candidate.Cast(rays[i], 0, distance, out var nearer)) continue;
+                (hits[i], distance) = (nearer, nearer.Distance);
+            }
+        }
+    }
+
     /// <summary>Whether any solid collider reaches into the ball.</summary>
     public bool Overlaps(Vector3 centre, float radius, Layers layers = Layers.All, Body? ignore = null)
     {
@@ -45,13 +66,28 @@ public sealed partial class PhysicsWorld
             var position = body.Object.Position;
             var nearest = ray.At(Math.Clamp(Vector3.Dot(position - ray.Origin, ray.Direction), 0, distance));
             var reach = body.Reach + radius;
-            if (body == ignore || Vector3.DistanceSquared(nearest, position) > reach * reach) continue;
-            foreach (var part in body.Parts)
-            {
-                if (part.Collider.IsTrigger && !triggers) continue;
-                part.Follow();
-                candidates.Add(part);
-            }
+            if (body != ignore && Vector3.DistanceSquared(nearest, position) <= reach * reach) AddParts(body, triggers);
+        }
+    }
+
+    private void FindCandidates(Box3 box, Body? ignore)
+    {
+        Settle();
+        candidates.Clear();
+        scenery.Within(box, candidates);
+        foreach (var body in bodies)
+        {
+            if (body != ignore && box.DistanceTo(body.Object.Position) <= body.Reach) AddParts(body, triggers: false);
+        }
+    }
+
+    private void AddParts(Body body, bool triggers)
+    {
+        foreach (var part in body.Parts)
+        {
+            if (part.Collider.IsTrigger && !triggers) continue;
+            part.Follow();
+            candidates.Add(part);
         }
     }
 }

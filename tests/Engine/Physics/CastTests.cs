@@ -57,6 +57,33 @@ public class CastTests
                 : float.NaN;
     }
 
+    [Theory]
+    [InlineData(Layers.All, false)]
+    [InlineData(Layers.All, true)]
+    [InlineData(Layers.Ground, false)]
+    public void Rays_cast_together_hit_what_each_would_hit_alone(Layers layers, bool ignoreBody)
+    {
+        using var rig = new Rig(_ => { });
+        var body = rig.Scene.AddBox(new(1, 1, 0));
+        rig.Scene.AddSlab(new(-1, 0.5f, 0), Vector3.One);
+        rig.Scene.AddSlab(new(0, 0, 3), Vector3.One, asMesh: true).Object.Layer = Layers.Ground;
+        rig.Scene.AddSlab(new(0, -2, 0), new Vector3(20, 1, 20)).Object.Layer = Layers.Ground;
+        Ray[] rays = [.. new[] { -1f, 0, 1, 3 }.SelectMany(x => new[] { 0f, 3 }.Select(z => new Ray(new(x, 4, z), -Vector3.UnitY)))];
+        float[] lengths = [.. rays.Select((_, i) => i % 3 == 0 ? 4.5f : 10)];
+        var hits = new RayHit[rays.Length];
+        var ignore = ignoreBody ? body : null;
+
+        rig.Scene.Physics.Raycast(rays, lengths, hits, layers, ignore);
+
+        for (var i = 0; i < rays.Length; i++)
+        {
+            var alone = rig.Scene.Physics.Raycast(rays[i], lengths[i], out var hit, layers, ignore) ? hit : default;
+            Assert.Equal(alone, hits[i]);
+        }
+        Assert.Contains(hits, hit => hit.Collider is null);
+        Assert.Equal(layers == Layers.All && !ignoreBody, hits.Any(hit => hit.Collider?.Body == body));
+    }
+
     [Fact]
     public void No_ray_slips_through_the_seams_of_a_terrain()
     {

@@ -13,6 +13,7 @@ public sealed class CarEngine(Chassis chassis) : Component
     private const float SecondsOnSide = 3;
 
     private readonly List<SceneObject> nodes = [];
+    private readonly RayHit[] sensed = new RayHit[4];
     private bool avoiding;
     private float resetTime;
 
@@ -77,27 +78,30 @@ public sealed class CarEngine(Chassis chassis) : Component
         avoiding = false;
         var right = Object.PointToWorld(frontSensorPosition with { X = frontSideSensorPosition });
         var left = Object.PointToWorld(frontSensorPosition with { X = -frontSideSensorPosition });
-        var multiplier = Feel(left, -frontSensorAngle, out var leftAhead) - Feel(right, frontSensorAngle, out _);
+        Span<Ray> rays = [Sensor(left, 0), Sensor(left, -frontSensorAngle), Sensor(right, 0), Sensor(right, frontSensorAngle)];
+        Span<float> lengths = [sensorLength, sensorLength, sensorLength, sensorLength];
+        Scene.Physics.Raycast(rays, lengths, sensed, ignore: chassis.Body);
+        var multiplier = Feel(sensed[0], sensed[1], out var leftAhead) - Feel(sensed[2], sensed[3], out _);
         if (multiplier == 0 && leftAhead is { } wall) multiplier = wall.Normal.X < 0 ? -1 : 1;
         if (avoiding) targetSteerAngle = maxSteerAngle * multiplier;
     }
 
     /// <summary>1 for an obstacle straight ahead of a sensor, a half for one on its angled ray, else 0.</summary>
-    private float Feel(Vector3 origin, float angle, out RayHit? ahead)
+    private float Feel(in RayHit straight, in RayHit angled, out RayHit? ahead)
     {
         ahead = null;
-        var straight = Cast(origin, 0, out var hit);
-        if ((!straight && !Cast(origin, angle, out hit)) || hit.Collider.Object.Tag == TerrainTag) return 0;
+        var isStraight = straight.Collider is not null;
+        var hit = isStraight ? straight : angled;
+        if (hit.Collider is null || hit.Collider.Object.Tag == TerrainTag) return 0;
         avoiding = true;
-        if (straight) ahead = hit;
-        return straight ? 1 : 0.5f;
+        if (isStraight) ahead = hit;
+        return isStraight ? 1 : 0.5f;
     }
 
-    private bool Cast(Vector3 origin, float angle, out RayHit hit)
+    private Ray Sensor(Vector3 origin, float angle)
     {
         var (sin, cos) = MathF.SinCos(Maths.Radians(angle));
-        var ray = new Ray(origin, Object.DirectionToWorld(new(sin, 0, cos)));
-        return Scene.Physics.Raycast(ray, sensorLength, out hit, ignore: chassis.Body);
+        return new Ray(origin, Object.DirectionToWorld(new(sin, 0, cos)));
     }
 
     private void ApplySteer()

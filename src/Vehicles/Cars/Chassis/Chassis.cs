@@ -16,6 +16,7 @@ public sealed class Chassis : Component
     private const float RearPeakSlip = 0.1f;
 
     private readonly Wheel[] wheels;
+    private readonly RayHit[] ground = new RayHit[4];
 
     /// <summary>Also gives the body the balance of a car of this size: a little nose-heavy, and too low to tip over.</summary>
     public Chassis(Body body, float wheelbase, float track, float wheelRadius)
@@ -86,7 +87,7 @@ public sealed class Chassis : Component
         var frontShare = Math.Clamp(0.5f + Body.CentreOfMass.Z / Wheelbase, 0.2f, 0.8f);
         Front.RestLoad = Body.Mass * Gravity * frontShare / 2;
         Rear.RestLoad = Body.Mass * Gravity * (1 - frontShare) / 2;
-        foreach (var wheel in wheels) wheel.FindGround(Object, Body);
+        FeelForGround();
 
         const float slice = Clock.Step / Slices;
         var motion = new Motion(Object, Body);
@@ -102,5 +103,14 @@ public sealed class Chassis : Component
 
         Body.AddForce(Object.DirectionToWorld(motion.Impulse) / Clock.Step - Body.Velocity * (Body.Velocity.Length() * Drag));
         Body.AddTorque(Object.DirectionToWorld(motion.AngularImpulse) / Clock.Step);
+    }
+
+    private void FeelForGround()
+    {
+        Span<Ray> rays = stackalloc Ray[4];
+        Span<float> lengths = stackalloc float[4];
+        for (var i = 0; i < wheels.Length; i++) (rays[i], lengths[i]) = wheels[i].GroundProbe(Object);
+        Scene.Physics.Raycast(rays, lengths, ground, Wheel.Solid, ignore: Body);
+        for (var i = 0; i < wheels.Length; i++) wheels[i].FindGround(Object, Body, ground[i]);
     }
 }

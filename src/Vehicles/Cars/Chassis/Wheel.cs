@@ -9,7 +9,7 @@ public sealed class Wheel
     // The ray starts well above the hub, so that a hard landing or a kerb cannot put its origin under the road.
     private const float RayLead = 0.35f;
     private const float SteepestGround = 0.4f;
-    private const Layers Solid = Layers.Default | Layers.Ground;
+    internal const Layers Solid = Layers.Default | Layers.Ground;
 
     private readonly Chassis chassis;
     private readonly Vector3 mount;
@@ -67,21 +67,26 @@ public sealed class Wheel
         chassis.Object.Rotation * Turn.Euler(0, SteerAngle, IsLeft ? Axle.Camber : -Axle.Camber)
         * Quaternion.CreateFromAxisAngle(Vector3.UnitX, roll + Tyre.Spin * Clock.Step * chassis.StepBlend);
 
-    internal void FindGround(SceneObject car, Body body)
+    /// <summary>Where the wheel feels for the ground in this step, and how far.</summary>
+    internal (Ray Ray, float Length) GroundProbe(SceneObject car)
+    {
+        var up = car.Up;
+        return (new Ray(car.PointToWorld(mount) + up * RayLead, -up), RayLead + Axle.Distance + Radius);
+    }
+
+    /// <summary>Settles the wheel on what its probe found, if anything.</summary>
+    internal void FindGround(SceneObject car, Body body, in RayHit hit)
     {
         extensionBefore = Extension;
         roll = Maths.Wrap(roll + Tyre.Spin * Clock.Step, MathF.Tau);
-        var up = car.Up;
-        var ray = new Ray(car.PointToWorld(mount) + up * RayLead, -up);
-        IsGrounded = car.Scene.Physics.Raycast(ray, RayLead + Axle.Distance + Radius, out var hit, Solid, ignore: body)
-            && Vector3.Dot(hit.Normal, up) > SteepestGround;
+        IsGrounded = hit.Collider is not null && Vector3.Dot(hit.Normal, car.Up) > SteepestGround;
         if (!IsGrounded)
         {
             (Extension, Load) = (Maths.Approach(Extension, Axle.Distance, Clock.Step), 0);
             return;
         }
 
-        (ContactPoint, ContactNormal, GroundGrip) = (hit.Point, hit.Normal, hit.Collider.Grip);
+        (ContactPoint, ContactNormal, GroundGrip) = (hit.Point, hit.Normal, hit.Collider!.Grip);
         Extension = hit.Distance - RayLead - Radius;
         var normal = car.DirectionToLocal(hit.Normal);
         var (sin, cos) = MathF.SinCos(Maths.Radians(SteerAngle));
