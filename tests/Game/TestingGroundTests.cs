@@ -63,4 +63,12 @@ public sealed class TestingGroundTests
         var failure = Assert.Throws<PlaytestException>(() => game.Do("drive \"Beyond The Fence\""));
         Assert.Contains("stuck", failure.Message);
     }
+
+    [Fact]
+    public void The_instant_delivery_point_reloads_and_leaves_nothing_for_the_city_to_announce()
+    {
+        using var game = new Playing($"{Launch}; drive \"{nameof(SuccessFreightPointCollider)}\" 60; wait 1");
+        Assert.InRange(Vector3.Distance(game.Scene.Vehicles.Player!.Object.Position, ProvingGround.CarSpot), 0, 3);
+        Assert.False(game.App.Store.Flag(RideKeys.Delivered));
+    }
 }

@@ -55,13 +55,26 @@ public sealed class CheckExitBridge(SceneObject terrainThree) : PlayerTrigger
     protected override void OnPlayerEnter(Collider car) => terrainThree.Active = false;
 }
 
-/// <summary>A delivery point that pays nothing, and reloads the scene at once.</summary>
+/// <summary>
+/// A delivery point that pays nothing, and reloads the scene at once. There was no mission, so the flag goes with the scene:
+/// left standing, it would have the next city announce, and pay for, a delivery.
+/// </summary>
 public sealed class SuccessFreightPointCollider : PlayerTrigger
 {
+    private bool delivered;
+
     protected override void OnPlayerEnter(Collider car)
     {
-        Store.Set(RideKeys.Delivered, true);
+        Store.Set(RideKeys.Delivered, delivered = true);
         Scenes.Reload();
+    }
+
+    protected override void OnRemove() => TakeBack();
+    protected override void OnQuit() => TakeBack();
+
+    private void TakeBack()
+    {
+        if (delivered) Store.Set(RideKeys.Delivered, delivered = false);
     }
 }
 
