@@ -3,6 +3,8 @@ namespace Quennoby.Engine;
 // Queries see objects where they are now. A cast that starts inside a collider does not hit that collider.
 public sealed partial class PhysicsWorld
 {
+    private const float Farthest = 1e5f;
+
     private readonly List<Placement> candidates = [];
 
     public bool Raycast(Ray ray, float distance, out RayHit hit, Layers layers = Layers.All, Body? ignore = null, bool triggers = false) =>
@@ -12,14 +14,9 @@ public sealed partial class PhysicsWorld
     public bool SphereCast(
         Ray ray, float radius, float distance, out RayHit hit, Layers layers = Layers.All, Body? ignore = null, bool triggers = false)
     {
-        hit = default;
-        distance = MathF.Min(distance, 1e5f);
+        distance = MathF.Min(distance, Farthest);
         FindCandidates(ray, radius, distance, ignore, triggers);
-        foreach (var candidate in candidates)
-        {
-            if ((candidate.Collider.Object.Layer & layers) == 0 || !candidate.Cast(ray, radius, distance, out var nearer)) continue;
-            (hit, distance) = (nearer, nearer.Distance);
-        }
+        hit = NearestCandidate(ray, radius, distance, layers);
         return hit.Collider is not null;
     }
 
@@ -31,17 +28,9 @@ public sealed partial class PhysicsWorld
     {
         if (distances.Length != rays.Length || hits.Length != rays.Length) throw new ArgumentException("One distance and one hit a ray.");
         var reach = Box3.Empty;
-        for (var i = 0; i < rays.Length; i++) reach = reach.With(rays[i].Origin).With(rays[i].At(MathF.Min(distances[i], 1e5f)));
+        for (var i = 0; i < rays.Length; i++) reach = reach.With(rays[i].Origin).With(rays[i].At(MathF.Min(distances[i], Farthest)));
         FindCandidates(reach, ignore);
-        for (var i = 0; i < rays.Length; i++)
-        {
-            (hits[i], var distance) = (default, MathF.Min(distances[i], 1e5f));
-            foreach (var candidate in candidates)
-            {
-                if ((candidate.Collider.Object.Layer & layers) == 0 || !candidate.Cast(rays[i], 0, distance, out var nearer)) continue;
-                (hits[i], distance) = (nearer, nearer.Distance);
-            }
-        }
+        for (var i = 0; i < rays.Length; i++) hits[i] = NearestCandidate(rays[i], 0, MathF.Min(distances[i], Farthest), layers);
     }
 
     /// <summary>Whether any solid collider reaches into the ball.</summary>
@@ -53,6 +42,18 @@ public sealed partial class PhysicsWorld
             if ((candidate.Collider.Object.Layer & layers) != 0 && candidate.Overlaps(centre, radius)) return true;
         }
         return false;
+    }
+
+    /// <summary>The first of the candidates on the cast's way; with no collider if it meets none.</summary>
+    private RayHit NearestCandidate(Ray ray, float radius, float distance, Layers layers)
+    {
+        RayHit hit = default;
+        foreach (var candidate in candidates)
+        {
+            if ((candidate.Collider.Object.Layer & layers) == 0 || !candidate.Cast(ray, radius, distance, out var nearer)) continue;
+            (hit, distance) = (nearer, nearer.Distance);
+        }
+        return hit;
     }
 
     private void FindCandidates(Ray ray, float radius, float distance, Body? ignore, bool triggers)
