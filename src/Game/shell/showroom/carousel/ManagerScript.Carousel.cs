@@ -8,6 +8,9 @@ public sealed partial class ManagerScript
     /// <summary>The car on the stage.</summary>
     public ShowroomCar carSelected { get; private set; } = ShowroomCar.Roster[0];
 
+    /// <summary>A car was just bought: the levels still place the car before it until the reload, so nothing may start one.</summary>
+    private bool reloading;
+
     public void NextToCar(ShowroomCar car) => StepTo(car);
 
     public void PreviousToCar(ShowroomCar car) => StepTo(car);
@@ -21,6 +24,7 @@ public sealed partial class ManagerScript
             return;
         }
         Store.Set(key, true);
+        reloading = true;
         Garage.messageAfterBuyCarObj.Visible = true;
         Garage.Cars[car.Index].BuySlot.Visible = Garage.applyButton.Visible = Garage.bottomBackground.Visible = false;
         Run(resetLevel());
@@ -62,7 +66,8 @@ public sealed partial class ManagerScript
     private void ShowCarousel(bool shown)
     {
         Cameras.ShowArrows(shown);
-        Garage.arrowBack.Visible = Garage.applyButton.Visible = Garage.levelNameTextObj.Visible = shown;
+        Garage.arrowBack.Visible = Garage.levelNameTextObj.Visible = shown;
+        Garage.applyButton.Visible = shown && !reloading;
         Garage.cameraPanel.Visible = Garage.improveCarPanel.Visible = Garage.carsDetailsGroup.Visible = shown;
     }
 
