@@ -16,7 +16,7 @@ public sealed class PurchaseMessages
     {
         var (messageAfterBuy, text) = canvas.Toast("messageAfterBuy", place: place);
         this.openStoreObj = openStoreObj;
-        message = new TimedMessage(canvas, messageAfterBuy, text) { HidesAtEarliest = true, Hidden = () => openStoreObj?.Visible = false };
+        message = new TimedMessage(canvas, messageAfterBuy, text) { Hidden = () => openStoreObj?.Visible = false };
     }
 
     public bool TryPay(Store store, int price)

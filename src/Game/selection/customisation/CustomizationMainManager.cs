@@ -22,7 +22,6 @@ public sealed class CustomizationMainManager : Component
             .OnClick(openStorePanelAlarm).Hidden();
         message = new TimedMessage(this, messageAfterBuy, text)
         {
-            HidesAtEarliest = true,
             TakesTurns = true,
             Hidden = () => openStoreObj.Visible = false,
         };

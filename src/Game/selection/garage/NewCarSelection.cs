@@ -14,7 +14,7 @@ public sealed partial class NewCarSelection : Component
     public NewCarSelection(GarageOverlay overlay)
     {
         Overlay = overlay;
-        message = new TimedMessage(this, overlay.checkBuyMessageObj, overlay.checkBuyMessageText) { HidesAtEarliest = true, TakesTurns = true };
+        message = new TimedMessage(this, overlay.checkBuyMessageObj, overlay.checkBuyMessageText) { TakesTurns = true };
     }
 
     public required IReadOnlyList<CarController> _spawnedVehicles { get; init; }

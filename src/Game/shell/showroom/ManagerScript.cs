@@ -13,7 +13,7 @@ public sealed partial class ManagerScript : Component
     private const string NotEnough = "موجودی شما کافی نیست";
     private const float MessageSeconds = 5;
 
-    private readonly TimedMessage lockMessage, carMessage, heightMessage;
+    private readonly TimedMessage lockMessage, notEnoughMessage;
     private readonly Action<AdvertResult> payVideoGift;
     private bool checkCarLock, checkBuyMessage, checkBuyCarHeightMessage;
     private bool firstRunTwo;
@@ -22,8 +22,7 @@ public sealed partial class ManagerScript : Component
     {
         Garage = garage;
         lockMessage = new(this, garage.carLockMessageObject, garage.carLockMessage) { Hidden = disableCarLockMessage };
-        carMessage = new(this, garage.buyTextBackground, garage.message) { Hidden = disableTextBuyCar };
-        heightMessage = new(this, garage.buyTextBackground, garage.message) { Hidden = disableTextBuyCarHeight };
+        notEnoughMessage = new(this, garage.buyTextBackground, garage.message);
         payVideoGift = PayVideoGift;
     }
 
@@ -122,13 +121,14 @@ public sealed partial class ManagerScript : Component
         Stage.Cars[carSelected.Index].Controller.Body.Velocity = Vector3.Zero;
         App.Adverts.Classic.WhenFinished(this, payVideoGift);
 
+        // Each flag is shown once, the frame after it was raised, so that every tap has the message's whole time.
         if (checkCarLock)
         {
-            Garage.applyButton.Interactable = false;
+            Garage.applyButton.Interactable = checkCarLock = false;
             lockMessage.Show("ماشین انتخاب شده قفل می باشد", MessageSeconds);
         }
-        if (checkBuyMessage) carMessage.Show(NotEnough, MessageSeconds);
-        if (checkBuyCarHeightMessage) heightMessage.Show(NotEnough, MessageSeconds);
+        if (checkBuyMessage || checkBuyCarHeightMessage) notEnoughMessage.Show(NotEnough, MessageSeconds);
+        checkBuyMessage = checkBuyCarHeightMessage = false;
 
         carColorSelected();
         showImproveCarButton();
@@ -180,9 +180,5 @@ public sealed partial class ManagerScript : Component
 
     private void ShowBalance() => Garage.scoreText.Say(Math.Max(0, Store.Balance()));
 
-    private void disableCarLockMessage() => (checkCarLock, Garage.applyButton.Interactable) = (false, true);
-
-    private void disableTextBuyCar() => checkBuyMessage = false;
-
-    private void disableTextBuyCarHeight() => checkBuyCarHeightMessage = false;
+    private void disableCarLockMessage() => Garage.applyButton.Interactable = true;
 }
