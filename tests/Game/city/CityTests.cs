@@ -168,11 +168,12 @@ public class CityTests
     }
 
     [Fact]
-    public void A_coin_pays_five_and_is_gone_for_six_seconds()
+    public void A_coin_pays_five_each_time_a_car_arrives_on_it()
     {
         using var game = Riding("set counter 100");
-        MoveTo(game, game.Scene.Find("Score Point 0")!.Position.Flat()).Do("wait 5; expect key counter = 105; expect text 105");
-        game.Do("wait 2; expect key counter = 110");
+        var coin = game.Scene.Find("Score Point 0")!.Position.Flat();
+        MoveTo(game, coin).Do("wait 5; expect key counter = 105; expect text 105; wait 2; expect key counter = 105");
+        MoveTo(game, coin + Vector3.UnitY * 12).Do("wait 4; expect key counter = 110");
     }
 
     private static Playing Riding(string keys = "", string city = Main, int seed = 1) =>

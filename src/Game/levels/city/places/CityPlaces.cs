@@ -67,9 +67,10 @@ public sealed class CityPlaces
         foreach (var (index, loop) in plan.TrafficLoops.Index())
         {
             var pickup = Root.Add($"Score Point {index}", loop.At(loop.Length * 0.5f).Position + Vector3.UnitY * 1.2f);
-            pickup.Add(Beacons.Coin(scene.Resources)).Add(new Spin());
+            var coin = pickup.Add(Beacons.Coin(scene.Resources));
+            coin.Add(new Spin());
             pickup.Add(Trigger.Sphere(1.4f));
-            pickup.Add(new ScorePoint(notice));
+            pickup.Add(new ScorePoint(notice, coin));
         }
     }
 

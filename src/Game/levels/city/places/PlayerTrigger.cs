@@ -42,17 +42,21 @@ public sealed class CollisionWithPoolFloor(SceneObject carPlayerParkPosition) : 
         car.Chassis.Place(carPlayerParkPosition.Position + Vector3.UnitY * 0.3f, Turn.Yaw(Turn.Heading(car.Object.Forward)));
 }
 
-/// <summary>A coin in the road. It comes back a while after it is taken.</summary>
-public sealed class ScorePoint(Widget scorePointAlarm) : PlayerTrigger
+/// <summary>
+/// A coin in the road. It comes back a while after it is taken, and pays a car for arriving on it: its trigger stays while the coin is
+/// away, so that a car left standing on it does not arrive again when the coin comes back.
+/// </summary>
+public sealed class ScorePoint(Widget scorePointAlarm, SceneObject coin) : PlayerTrigger
 {
     public const int Worth = 5;
 
     protected override void OnPlayerEnter(Collider car)
     {
+        if (!coin.Active) return;
         Store.Earn(Worth);
-        (Object.Active, scorePointAlarm.Visible) = (false, true);
+        (coin.Active, scorePointAlarm.Visible) = (false, true);
         After(6, activeObject);
     }
 
-    private void activeObject() => (Object.Active, scorePointAlarm.Visible) = (true, false);
+    private void activeObject() => (coin.Active, scorePointAlarm.Visible) = (true, false);
 }
