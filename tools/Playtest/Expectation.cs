@@ -16,6 +16,7 @@ internal static class Expectation
             ("text", [var text]) => player.View.ShowsText(text.Text) ? null : $"The texts are: {Texts(player)}",
             ("key", [var key, var comparison, var value]) => Key(player.Store, key.Text, comparison.Text, value.Value),
             ("speed", [var comparison, var kmh]) => Speed(KeyDriver.CarOf(player).Speed, comparison.Text, kmh.Number),
+            ("volume", [var comparison, var level]) => Volume(player.App.Mixer.Volume, comparison.Text, level.Number),
             _ => "This is nothing that a script can expect.",
         };
         if (complaint is not null) throw new PlaytestException(complaint);
@@ -37,6 +38,9 @@ internal static class Expectation
     // Equal means as the gauge shows it, since no speed is ever exact.
     private static string? Speed(float kmh, string comparison, float wanted) =>
         Holds(comparison == "=" ? MathF.Round(kmh) : kmh, comparison, wanted) ? null : $"The speed is {kmh:F1} km/h.";
+
+    private static string? Volume(float level, string comparison, float wanted) =>
+        Holds(level, comparison, wanted) ? null : $"The volume is {level:F3}.";
 
     private static bool Holds(double found, string comparison, double wanted) => comparison switch
     {

@@ -82,7 +82,7 @@ public sealed class OptionsMenuNew : Component
     // The delayed call goes with the scene, and a player who leaves at once must not be left in silence.
     protected override void OnRemove()
     {
-        if (isQuiet) App.Mixer.Volume = Store.Float(SettingKeys.Volume, mainSlider.Value);
+        if (isQuiet) App.Mixer.Volume = Store.Volume();
     }
 
     private void main()
@@ -107,7 +107,7 @@ public sealed class OptionsMenuNew : Component
     private void setGameAudio()
     {
         isQuiet = false;
-        mainSlider.Value = App.Mixer.Volume = Store.Float(SettingKeys.Volume, mainSlider.Value);
+        mainSlider.Value = App.Mixer.Volume = Store.Volume();
     }
 
     private void ChooseQuality(Quality level)

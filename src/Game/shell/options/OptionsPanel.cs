@@ -38,7 +38,7 @@ public static class OptionsPanel
         foreach (var button in qualities.Concat(controls)) button.Caption.Size = 19;
 
         // The slider starts at the stored volume, so that it does not jump when the menu restores that a second later.
-        var volume = parent.Object.Scene.App.Store.Float(SettingKeys.Volume, StoredSettings.DefaultVolume);
+        var volume = parent.Object.Scene.App.Store.Volume();
         var menu = new OptionsMenuNew
         {
             qualityTextLINE = [.. qualities.Select(button => button.SelectionMark())],

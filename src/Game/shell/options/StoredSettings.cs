@@ -17,8 +17,11 @@ public static class StoredSettings
         display.Effects.UseVignette(store.Flag(SettingKeys.Vignette));
         if (SettingKeys.Resolution.Last(store, absent: true) is { } size) display.Resolution = GameResolution.Sizes[size];
         if (SettingKeys.ControlType.First(store, absent: true) is { } mode) app.Shared<VehicleSettings>().ControlMode = (ControlMode)mode;
-        app.Mixer.Volume = store.Float(SettingKeys.Volume, DefaultVolume);
+        app.Mixer.Volume = store.Volume();
     }
+
+    /// <summary>The volume that the player chose, or the one that a first launch stores, for every scene that plays sound.</summary>
+    public static float Volume(this Store store) => store.Float(SettingKeys.Volume, DefaultVolume);
 
     public static void UseQuality(this Display display, Quality level)
     {

@@ -109,7 +109,7 @@ public sealed partial class ManagerScript : Component
         getScore();
         initialState();
         Store.SeedOnce(FirstRunKey, FirstRun);
-        App.Mixer.Volume = Store.Float(SettingKeys.Volume, StoredSettings.DefaultVolume);
+        App.Mixer.Volume = Store.Volume();
         getCarHeightSetting();
         RecallBoughtPaint();
         if (OpensOnGarage && !Menu.firstTimePanelObj.Visible) goToGarage();

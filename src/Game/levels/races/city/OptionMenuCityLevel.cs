@@ -1,4 +1,5 @@
 using Quennoby.Game.Common;
+using Quennoby.Game.Shell;
 
 namespace Quennoby.Game.Levels;
 
@@ -56,7 +57,7 @@ public sealed class OptionMenuCityLevel : Component
             foreach (var detail in Scene.AllTagged(MoreDetailsTag, includeHidden: true)) detail.Active = level >= Quality.Medium;
             foreach (var detail in Scene.AllTagged(MoreDetailsAiCarsTag, includeHidden: true)) detail.Active = level >= Quality.High;
         }
-        App.Mixer.Volume = Sheet.mainSlider.Value = Store.Float(SettingKeys.Volume, Sheet.mainSlider.Value);
+        App.Mixer.Volume = Sheet.mainSlider.Value = Store.Volume();
 
         var isRace = Store.Flag(LevelModeKeys.CityRace, true) || Store.Flag(LevelModeKeys.CityRaceTwo, true);
         UseTraffic(SettingKeys.CityTraffic.Last(Store) ?? Empty);

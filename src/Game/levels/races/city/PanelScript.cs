@@ -1,5 +1,6 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
+using Quennoby.Game.Shell;
 
 namespace Quennoby.Game.Levels;
 
@@ -105,7 +106,7 @@ public sealed class PanelScript : PausingPanel, ISightWatcher
         scoreCounterText.Say(Store.Balance());
         scoreTextObj.Visible = Store.Flag(RaceRewards.ShowScoreKey, true);
         if (scoreTextObj.Visible) After(ScoreSeconds, hideScore);
-        App.Mixer.Volume = Store.Float(SettingKeys.Volume);
+        App.Mixer.Volume = Store.Volume();
         if (SkyKeys.Last(Store) is { } sky) ShowSky(sky);
     }
 
