@@ -12,7 +12,7 @@ public sealed partial class NewCarSelection
     private void firstTimeLoadGame()
     {
         Store.Set(SettingKeys.Volume, 1f);
-        SettingKeys.Quality.Choose(Store, (int)Quality.Medium);
+        Store.ChooseQuality(Quality.Medium);
         SettingKeys.ControlType.Choose(Store, (int)ControlMode.TouchScreen);
         App.Shared<VehicleSettings>().ControlMode = ControlMode.TouchScreen;
 

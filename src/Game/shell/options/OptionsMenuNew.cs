@@ -112,7 +112,7 @@ public sealed class OptionsMenuNew : Component
 
     private void ChooseQuality(Quality level)
     {
-        SettingKeys.Quality.Choose(Store, (int)level);
+        Store.ChooseQuality(level);
         ShowQuality(level);
     }
 

@@ -150,7 +150,7 @@ public sealed partial class ManagerScript : Component
         Store.Set("skyTwo", true);
 
         var memory = App.Host.MemoryMb;
-        SettingKeys.BasicQuality.Choose(Store, (int)(memory > 1700 ? Quality.Low : Quality.VeryLow));
+        Store.ChooseQuality(memory > 1700 ? Quality.Low : Quality.VeryLow);
         SettingKeys.CityTraffic.Choose(Store, memory > 2000 ? 2 : 1);
     }
 

@@ -23,7 +23,7 @@ public sealed class OptionMenuCityLevel : Component
 
     public void qualityMethod(Quality level)
     {
-        SettingKeys.BasicQuality.Choose(Store, (int)level);
+        Store.ChooseQuality(level);
         UseQuality(level);
     }
 
