@@ -99,6 +99,8 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
         if (Clock.Scale > 0) Clock.Scale = Screens.Pause.slowMotionToggle.IsOn ? SlowMotion : 1;
     }
 
+    protected override void OnLateFrame() => Screens.ShowNotices(CanvasForSelectTypeTwoCarsRacing);
+
     protected override void OnRemove() => Clock.Scale = 1;
 
     protected override void OnQuit()

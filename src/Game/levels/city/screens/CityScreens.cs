@@ -11,6 +11,7 @@ public sealed class CityScreens
     public const float RoundSize = 56;
 
     private readonly Button pause, screenshot;
+    private readonly Canvas noticeBoard;
     private readonly List<Label> balances = [];
 
     public CityScreens(Scene scene, CarCamera camera)
@@ -29,7 +30,9 @@ public sealed class CityScreens
         Map = MiniMap.Add(mainCanvas);
         balances.Add(mainCanvas.BalanceChip("scoreText", Place.TopLeft(Theme.Margin + 17, Theme.Margin + MiniMap.Size + 12, 150, 44)));
 
-        Notices = mainCanvas.Column(Place.Top(0, Theme.Margin, 440, 400), gap: 8);
+        // On a canvas of their own, which follows the streets' one and also lies over the choice of a race.
+        noticeBoard = scene.Canvas("Notices", depth: 5);
+        Notices = noticeBoard.Column(Place.Top(0, Theme.Margin, 440, 400), gap: 8);
         freightSuccess = Notice("freightSuccess", "مأموریت با موفقیت انجام شد");
         scoreObject = Notice("scoreObject", "");
         scoreObject.Label("امتیاز شما", Place.Right(24, 0, 200, 50), align: TextAlign.Right);
@@ -78,6 +81,17 @@ public sealed class CityScreens
     public void ShowBalance(int points)
     {
         foreach (var label in balances) label.Say(points);
+    }
+
+    /// <summary>
+    /// Notices show with the streets' canvas, under the pause menu, and over the choice of a race, which a player back from a race
+    /// opens on with points to be shown.
+    /// </summary>
+    public void ShowNotices(Widget? raceChoice)
+    {
+        var overChoice = raceChoice?.Visible == true;
+        noticeBoard.Visible = mainCanvas.Visible || overChoice;
+        noticeBoard.Enabled = (mainCanvas.Enabled && !Pause.Canvas.Visible) || overChoice;
     }
 
     public void OpenRefill(bool ranDry)
