@@ -197,7 +197,7 @@ public class WorkshopTests
     [Fact]
     public void Leaving_the_scene_takes_back_an_unpaid_plate()
     {
-        using var game = Open(1).Do("tap openLicenseOptions; tap plusPelakOne");
+        using var game = Open(1, "set counterOne 0").Do("tap openLicenseOptions; tap plusPelakOne");
         game.App.Scenes.Load(SceneNames.GameMode);
         game.Do("wait 0.2; expect key counterOne = 0; expect key openCustomizeCarSeven = 0");
     }

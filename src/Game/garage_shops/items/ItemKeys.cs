@@ -44,4 +44,28 @@ public sealed class ItemKeys
     {
         for (var item = 1; item <= Count; item++) store.Set(SelectedKey(item), item == chosen);
     }
+
+    /// <summary>
+    /// Chooses an item that is tried on, with <paramref name="noneShown"/> for the flag of going without: for good if the car owns
+    /// it, otherwise on trial.
+    /// </summary>
+    public void Try(Store store, int chosen, bool? noneShown)
+    {
+        var owned = IsOwned(store, chosen);
+        for (var item = 1; item <= Count; item++) Write(SelectedKey(item), item == chosen);
+        if (NoneKey is not null && noneShown is { } shown) Write(NoneKey, shown);
+
+        void Write(string key, bool on)
+        {
+            if (owned) store.Set(key, on);
+            else store.Try(key, on);
+        }
+    }
+
+    /// <summary>Makes what is on trial the car's own.</summary>
+    public void Keep(Store store)
+    {
+        for (var item = 1; item <= Count; item++) store.Keep(SelectedKey(item));
+        if (NoneKey is not null) store.Keep(NoneKey);
+    }
 }

@@ -20,8 +20,7 @@ public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, S
     public void Select(int item)
     {
         visited[item] = true;
-        keys.Choose(Store, item);
-        if (keys.NoneKey is { } none && (item == ItemKeys.None || shop.SpoilersLowerNoneFlag)) Store.Set(none, item == ItemKeys.None);
+        keys.Try(Store, item, item == ItemKeys.None || shop.SpoilersLowerNoneFlag ? item == ItemKeys.None : null);
         if (keys.IsOwned(Store, item)) current = item;
     }
 
@@ -29,6 +28,7 @@ public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, S
     {
         if (!keys.IsOwned(Store, item) && !messages.TryPay(Store, kind.Price)) return;
         Store.Set(keys.BoughtKey(item), true);
+        if (keys.Selected(Store) == item) keys.Keep(Store);
         current = item;
     }
 
