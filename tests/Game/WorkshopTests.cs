@@ -237,7 +237,7 @@ public class WorkshopTests
     public void The_store_button_takes_a_preview_off_and_opens_the_garages_store()
     {
         using var game = Open(4).Do("tap rimState; tap carParsRimThree; tap buyCarParsRimThree; tap openStoreObj; wait 0.5");
-        game.Do("expect scene SelectCar; expect key carParsRimThree = 0; expect key carParsRimOne = 1; expect key storePanel = 0");
+        game.Do("expect scene SelectCar; expect key carParsRimThree = 0; expect key carParsRimOne = 0; expect key storePanel = 0");
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class ItemKeys
 
     private readonly string[] selected, bought;
 
+    /// <summary>The paint item that the car came in, which it owns without buying.</summary>
+    private readonly int factoryPaint = -1;
+
     public ItemKeys(ShopDescriptor shop, ItemKind kind)
     {
         var isSpoiler = kind == ItemKind.Spoiler;
@@ -18,6 +21,7 @@ public sealed class ItemKeys
         selected = NumberWords.After("car" + stem, Count);
         bought = [.. NumberWords.After("buyCar" + stem, Count).Select(shop.Respell)];
         NoneKey = isSpoiler ? $"car{shop.Token}No{shop.SpoilerWord}" : null;
+        if (kind == ItemKind.Paint) factoryPaint = Array.IndexOf(shop.PaintMap, ShopColors.FactoryPaint) + 1;
     }
 
     public int Count { get; }
@@ -27,7 +31,7 @@ public sealed class ItemKeys
 
     public string BoughtKey(int item) => bought[item - 1];
 
-    public bool IsOwned(Store store, int item) => item == None || store.Flag(BoughtKey(item));
+    public bool IsOwned(Store store, int item) => item == None || item == factoryPaint || store.Flag(BoughtKey(item));
 
     /// <summary>The last item whose flag is up, or null when all are down. Some flags count as up until they are first written.</summary>
     public int? Selected(Store store)

@@ -34,9 +34,8 @@ public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, S
 
     public void BackButtonToGarageMethod()
     {
-        var fallsBackToFirst = keys.NoneKey is null && !(kind == ItemKind.Rim && shop.IsTruck);
-        if (current != ItemKeys.None || keys.NoneKey is not null) keys.Choose(Store, current);
-        else if (fallsBackToFirst) keys.Choose(Store, 1);
+        // With nothing bought, the car goes back to what it came with.
+        keys.Choose(Store, current);
 
         if (keys.NoneKey is { } none) Store.Set(none, current == ItemKeys.None || visited[ItemKeys.None]);
         if (kind == ItemKind.Paint && shop.SparePaintKey is { } spare) Store.Set(spare, false);
