@@ -90,6 +90,42 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("Nothing will be saved", Assert.Single(lines));
     }
 
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void A_tried_value_reaches_the_disk_only_once_it_is_kept(string ending)
+    {
+        SaveCounter(1);
+        var store = Open();
+        store.Try("paint", 3);
+        store.Try("counter", 9);
+        store.Try("plate", 4);
+        store.Keep("plate");
+        store.Try("rim", 2);
+        store.Set("rim", 5);
+        store.Save();
+        Assert.Equal((3, 9, true), (store.Int("paint"), store.Int("counter"), store.IsTried("paint")));
+        if (ending == "kill") store.Abandon();
+        store.Dispose();
+
+        using var reopened = Open();
+        Assert.Equal((1, 4, 5), (reopened.Int("counter"), reopened.Int("plate"), reopened.Int("rim")));
+        Assert.False(reopened.Has("paint"));
+    }
+
+    [Fact]
+    public void Taking_back_puts_back_what_each_tried_key_held()
+    {
+        using var store = new Store(new Log(lines.Add));
+        store.Set("counter", 1);
+        store.Try("counter", 2);
+        store.Try("counter", 3);
+        store.Try("paint", true);
+        store.TakeBackTried();
+        Assert.Equal(1, store.Int("counter"));
+        Assert.False(store.Has("paint") || store.IsTried("counter"));
+    }
+
     [Fact]
     public void A_second_copy_is_turned_away_until_the_first_has_quit()
     {

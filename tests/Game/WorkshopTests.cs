@@ -197,7 +197,7 @@ public class WorkshopTests
     [Fact]
     public void Leaving_the_scene_takes_back_an_unpaid_plate()
     {
-        using var game = Open(1).Do("tap openLicenseOptions; tap plusPelakOne");
+        using var game = Open(1, "set counterOne 0").Do("tap openLicenseOptions; tap plusPelakOne");
         game.App.Scenes.Load(SceneNames.GameMode);
         game.Do("wait 0.2; expect key counterOne = 0; expect key openCustomizeCarSeven = 0");
     }
@@ -237,7 +237,7 @@ public class WorkshopTests
     public void The_store_button_takes_a_preview_off_and_opens_the_garages_store()
     {
         using var game = Open(4).Do("tap rimState; tap carParsRimThree; tap buyCarParsRimThree; tap openStoreObj; wait 0.5");
-        game.Do("expect scene SelectCar; expect key carParsRimThree = 0; expect key carParsRimOne = 1; expect key storePanel = 0");
+        game.Do("expect scene SelectCar; expect key carParsRimThree = 0; expect key carParsRimOne = 0; expect key storePanel = 0");
     }
 
     [Fact]

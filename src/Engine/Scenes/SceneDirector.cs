@@ -73,6 +73,7 @@ public sealed class SceneDirector
         pending = null;
         Current.Close();
         app.Scheduler.DropOrphans();
+        app.Store.TakeBackTried();
         app.Store.Save();
         live[0] = load.Scene;
         load.IsDone = true;

@@ -3,6 +3,11 @@ namespace Quennoby.Engine;
 /// <summary>
 /// The player's progress and settings, under case-sensitive keys. Reads and writes touch only memory. Snapshots are taken
 /// between frames, so whatever one frame wrote reaches the disk together or not at all.
+/// <para>
+/// A value can also be tried: it reads like any other, but the disk keeps what the key held before until the key is set for
+/// real, and the next scene load takes it back. So a look on trial, or a result not yet settled, is never given away by a crash,
+/// a quit or a way out that its panel did not expect.
+/// </para>
 /// </summary>
 public sealed class Store : IDisposable
 {
@@ -10,6 +15,9 @@ public sealed class Store : IDisposable
 
     private readonly Dictionary<string, StoredValue> values;
     private readonly HashSet<string> misread = [];
+
+    /// <summary>For each key on trial, what it held before, or null when it was absent.</summary>
+    private readonly Dictionary<string, StoredValue?> untried = [];
     private SaveWriter? writer;
     private readonly Log log;
     private double lastSave;
@@ -55,15 +63,44 @@ public sealed class Store : IDisposable
 
     public void Set(string key, StoredValue value)
     {
+        changed |= untried.Remove(key);
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;
         changed = true;
     }
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void Delete(string key) => changed |= untried.Remove(key) | values.Remove(key);
 
-    /// <summary>Saves, and waits until the disk has it.</summary>
-    public void Dispose() => writer?.Finish(values, changed);
+    /// <summary>Writes a value on trial: the disk goes on keeping what the key held, until it is set for real.</summary>
+    public void Try(string key, int value)
+    {
+        if (!untried.ContainsKey(key)) untried[key] = values.TryGetValue(key, out var held) ? held : null;
+        values[key] = StoredValue.Of(value);
+    }
+
+    public void Try(string key, bool on) => Try(key, on ? 1 : 0);
+
+    public bool IsTried(string key) => untried.ContainsKey(key);
+
+    /// <summary>Makes the value on trial the player's own.</summary>
+    public void Keep(string key)
+    {
+        if (untried.Remove(key)) changed = true;
+    }
+
+    /// <summary>Puts back what every key on trial held before. A scene load does this for whatever its panels left.</summary>
+    public void TakeBackTried()
+    {
+        foreach (var (key, held) in untried)
+        {
+            if (held is { } value) values[key] = value;
+            else values.Remove(key);
+        }
+        untried.Clear();
+    }
+
+    /// <summary>Saves what is the player's, and waits until the disk has it.</summary>
+    public void Dispose() => writer?.Finish(Kept(), changed);
 
     /// <summary>
     /// Lets go of the folder as a crash would: what was not handed to the disk yet is lost, and from now on the store
@@ -85,8 +122,20 @@ public sealed class Store : IDisposable
     /// <summary>Hands what has changed to the disk now, without waiting for it.</summary>
     public void Save()
     {
-        if (NeedsSaving) writer?.Submit(values);
+        if (NeedsSaving) writer?.Submit(Kept());
         changed = false;
+    }
+
+    private Dictionary<string, StoredValue> Kept()
+    {
+        if (untried.Count == 0) return values;
+        var kept = new Dictionary<string, StoredValue>(values);
+        foreach (var (key, held) in untried)
+        {
+            if (held is { } value) kept[key] = value;
+            else kept.Remove(key);
+        }
+        return kept;
     }
 
     private bool NeedsSaving => changed || writer is { LastWriteFailed: true };

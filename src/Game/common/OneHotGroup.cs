@@ -15,6 +15,21 @@ public sealed class OneHotGroup(params string[] keys)
 
     public void Clear(Store store) => Choose(store, -1);
 
+    /// <summary>
+    /// Chooses a member that is tried on: for good if the player owns it, otherwise on trial, so that the disk keeps the
+    /// last choice that was the player's own.
+    /// </summary>
+    public void Try(Store store, int member, bool owned)
+    {
+        if (owned) Choose(store, member);
+        else for (var i = 0; i < keys.Length; i++) store.Try(keys[i], i == member);
+    }
+
+    public void Keep(Store store)
+    {
+        foreach (var key in keys) store.Keep(key);
+    }
+
     public bool IsSet(Store store, int member, bool absent = false) => store.Flag(keys[member], absent);
 
     public int? First(Store store, bool absent = false)

@@ -3,7 +3,7 @@ using Quennoby.Game.GarageShops;
 
 namespace Quennoby.Game.Plates;
 
-/// <summary>Edits one car's number plate. Each step is stored at once; leaving the panel pays for the steps or takes them back.</summary>
+/// <summary>Edits one car's number plate. Each step is tried at once; leaving the panel pays for the steps or takes them back.</summary>
 public sealed class ManageNumber(PlateDescriptor descriptor) : Component
 {
     private int[] counterTemp = [];
@@ -31,6 +31,7 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
     public void backFromLicenseOptionsWithSave()
     {
         if (!Messages.TryPay(Store, SaverPanel.Price)) return;
+        foreach (var key in descriptor.Keys) Store.Keep(key);
         SetOpen(false);
         licenseOptions.Close();
     }
@@ -46,22 +47,12 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
         for (var i = 0; i < Positions.Length; i++) Positions[i].Show(Store.Int(descriptor.Keys[i]));
     }
 
-    protected override void OnQuit() => RevertUnpaid();
-
-    // The shop's store button can lead out of the scene while this panel is open.
-    protected override void OnRemove() => RevertUnpaid();
-
-    private void RevertUnpaid()
-    {
-        if (IsChanged) backFromLicenseOptionsWithoutSave();
-    }
-
     private void Step(int position, int by)
     {
         var key = descriptor.Keys[position];
         var value = Positions[position].Clamp((long)Store.Int(key) + by);
         if (value == Store.Int(key)) return;
-        Store.Set(key, value);
+        Store.Try(key, value);
         if (IsChanged) licenseOptions.OffersSave = true;
     }
 

@@ -10,6 +10,9 @@ public sealed class ItemKeys
 
     private readonly string[] selected, bought;
 
+    /// <summary>The paint item that the car came in, which it owns without buying.</summary>
+    private readonly int factoryPaint = -1;
+
     public ItemKeys(ShopDescriptor shop, ItemKind kind)
     {
         var isSpoiler = kind == ItemKind.Spoiler;
@@ -18,6 +21,7 @@ public sealed class ItemKeys
         selected = NumberWords.After("car" + stem, Count);
         bought = [.. NumberWords.After("buyCar" + stem, Count).Select(shop.Respell)];
         NoneKey = isSpoiler ? $"car{shop.Token}No{shop.SpoilerWord}" : null;
+        if (kind == ItemKind.Paint) factoryPaint = Array.IndexOf(shop.PaintMap, ShopColors.FactoryPaint) + 1;
     }
 
     public int Count { get; }
@@ -27,7 +31,7 @@ public sealed class ItemKeys
 
     public string BoughtKey(int item) => bought[item - 1];
 
-    public bool IsOwned(Store store, int item) => item == None || store.Flag(BoughtKey(item));
+    public bool IsOwned(Store store, int item) => item == None || item == factoryPaint || store.Flag(BoughtKey(item));
 
     /// <summary>The last item whose flag is up, or null when all are down. Some flags count as up until they are first written.</summary>
     public int? Selected(Store store)
@@ -43,5 +47,29 @@ public sealed class ItemKeys
     public void Choose(Store store, int chosen)
     {
         for (var item = 1; item <= Count; item++) store.Set(SelectedKey(item), item == chosen);
+    }
+
+    /// <summary>
+    /// Chooses an item that is tried on, with <paramref name="noneShown"/> for the flag of going without: for good if the car owns
+    /// it, otherwise on trial.
+    /// </summary>
+    public void Try(Store store, int chosen, bool? noneShown)
+    {
+        var owned = IsOwned(store, chosen);
+        for (var item = 1; item <= Count; item++) Write(SelectedKey(item), item == chosen);
+        if (NoneKey is not null && noneShown is { } shown) Write(NoneKey, shown);
+
+        void Write(string key, bool on)
+        {
+            if (owned) store.Set(key, on);
+            else store.Try(key, on);
+        }
+    }
+
+    /// <summary>Makes what is on trial the car's own.</summary>
+    public void Keep(Store store)
+    {
+        for (var item = 1; item <= Count; item++) store.Keep(SelectedKey(item));
+        if (NoneKey is not null) store.Keep(NoneKey);
     }
 }

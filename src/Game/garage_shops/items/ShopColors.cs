@@ -25,6 +25,9 @@ public static class ShopColors
 
     public static readonly IReadOnlyList<string> MetallicPaths = NumberWords.After("material/metalicColor", Metallics.Count);
 
+    /// <summary>The number of the car's own paint among the nine.</summary>
+    public const int FactoryPaint = 2;
+
     /// <summary>A car's nine paints, which its shop's map deals out to the items. A new car wears the second.</summary>
     public static ShopColor[] Paints(CarDesign design) =>
     [

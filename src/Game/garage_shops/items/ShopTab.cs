@@ -20,8 +20,7 @@ public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, S
     public void Select(int item)
     {
         visited[item] = true;
-        keys.Choose(Store, item);
-        if (keys.NoneKey is { } none && (item == ItemKeys.None || shop.SpoilersLowerNoneFlag)) Store.Set(none, item == ItemKeys.None);
+        keys.Try(Store, item, item == ItemKeys.None || shop.SpoilersLowerNoneFlag ? item == ItemKeys.None : null);
         if (keys.IsOwned(Store, item)) current = item;
     }
 
@@ -29,14 +28,14 @@ public sealed class ShopTab(ShopDescriptor shop, ItemKind kind, ItemKeys keys, S
     {
         if (!keys.IsOwned(Store, item) && !messages.TryPay(Store, kind.Price)) return;
         Store.Set(keys.BoughtKey(item), true);
+        if (keys.Selected(Store) == item) keys.Keep(Store);
         current = item;
     }
 
     public void BackButtonToGarageMethod()
     {
-        var fallsBackToFirst = keys.NoneKey is null && !(kind == ItemKind.Rim && shop.IsTruck);
-        if (current != ItemKeys.None || keys.NoneKey is not null) keys.Choose(Store, current);
-        else if (fallsBackToFirst) keys.Choose(Store, 1);
+        // With nothing bought, the car goes back to what it came with.
+        keys.Choose(Store, current);
 
         if (keys.NoneKey is { } none) Store.Set(none, current == ItemKeys.None || visited[ItemKeys.None]);
         if (kind == ItemKind.Paint && shop.SparePaintKey is { } spare) Store.Set(spare, false);

@@ -143,6 +143,7 @@ public sealed partial class ManagerScript : Component
             carColor(car, slot: 0);
             if (car.OwnershipKey is { } key) Store.Set(key, false);
         }
+        FirstCarsPaint.Choose(Store, 0);   // the first car's own paint, which is no preview
         Store.Set(SettingKeys.Volume, StoredSettings.DefaultVolume);
         Store.Set(Points.Key, 100);
         Menu.Open(Menu.firstTimePanelObj);

@@ -74,12 +74,9 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
         ResumeFuel();
         if (Store.Flag(RideKeys.RaceSelection)) OpenRaceSelection();
         Open();
-        if (Store.Flag(RideKeys.Delivered))
-        {
-            Store.Set(RideKeys.Delivered, false);
-            Store.Set(RideKeys.MoveAfterSuccess, true);
-            Store.Set(RideKeys.ShowScore, true);
-        }
+
+        // Only a delivery whose reward was never taken is still standing: it moves nothing and is not announced.
+        Store.Set(RideKeys.Delivered, false);
 
         Screens.ShowBalance(Store.Balance());
         Screens.Wheels.Fit(currentVehicle);
@@ -108,9 +105,6 @@ public abstract partial class CityLevelManager(CityParts parts) : Component
         Store.ChooseFreeRide();
         Store.ClearMission();
         Store.ClearCarSwap();
-
-        // A delivery whose reward was never taken must not be announced in the next session.
-        Store.Set(RideKeys.Delivered, false);
         Store.Set(GarageKeys.SelectedVehicle, 0);
         Store.Set(GarageKeys.FreeRideWithAds, false);
     }

@@ -43,13 +43,13 @@ public sealed class MissionStartZone(Mission mission, ManageFreight freight) : C
     }
 }
 
-/// <summary>A mission's target. Reaching it stops the clock and offers the reward.</summary>
+/// <summary>A mission's target. Reaching it stops the clock and offers the reward, and it is no success until the reward is taken.</summary>
 public sealed class SuccesFreightCollider(MissionScreen screen) : PlayerTrigger
 {
     protected override void OnPlayerEnter(Collider car)
     {
         if (!car.IsDrivenCar()) return;
-        Store.Set(RideKeys.Delivered, true);
+        Store.Try(RideKeys.Delivered, true);
         screen.End(screen.canvasForfreightSuccess);
     }
 }

@@ -17,8 +17,8 @@ public abstract class ProductSelector(ProductKind kind, GarageCar car, ProductSh
 
     public void selectProduct(int productIndex)
     {
-        productKey.Choose(Store, productIndex);
         if (productIndex == 0) Store.Set(productPurchaseKey.Keys[0], true);
+        productKey.Try(Store, productIndex, Owns(productIndex));
         if (Owns(productIndex)) currentProduct = productIndex;
         shelf.productPurchaseButton.ShowOnly(Owns(productIndex) ? -1 : productIndex);
     }
@@ -43,9 +43,6 @@ public abstract class ProductSelector(ProductKind kind, GarageCar car, ProductSh
     {
         kind.Seed(Store);
         currentProduct = productKey.Last(Store) ?? 0;
-
-        // A game that was killed in the middle of a preview has left an option selected that nobody paid for.
-        if (!Owns(currentProduct)) selectProduct(0);
         carProduct(productKey.Last(Store));
     }
 
@@ -56,16 +53,6 @@ public abstract class ProductSelector(ProductKind kind, GarageCar car, ProductSh
         if (!carProductOpenedState) return;
         shelf.productSelectedObject.ShowOnly(selected ?? -1);
         for (var option = 0; option < shelf.Locks.Count; option++) shelf.Locks[option].Visible = !Owns(option);
-    }
-
-    protected override void OnQuit() => LeaveIfOpen();
-
-    // The store button reloads the scene from under an open panel.
-    protected override void OnRemove() => LeaveIfOpen();
-
-    private void LeaveIfOpen()
-    {
-        if (carProductOpenedState) productKey.Choose(Store, currentProduct);
     }
 
     private bool Owns(int option) => productPurchaseKey.IsSet(Store, option);

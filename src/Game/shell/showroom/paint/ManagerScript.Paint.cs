@@ -30,8 +30,12 @@ public sealed partial class ManagerScript
 
     public void carColor(ShowroomCar car, int slot)
     {
-        PaintGroup.All[car.Index].Keys.Choose(Store, slot);
-        if (car.Number != 1) return;
+        if (car.Number != 1)
+        {
+            PaintGroup.All[car.Index].Keys.Choose(Store, slot);
+            return;
+        }
+        FirstCarsPaint.Try(Store, slot, OwnsPaint(slot));
         carOneColorSelected[slot] = true;
         Paint.buyCarOneColorButton.ShowOnly(slot);
         if (OwnsPaint(slot)) currentColor = slot + 1;
@@ -44,6 +48,7 @@ public sealed partial class ManagerScript
         Log.Info(paid ? PaintLogLines[slot].Bought : PaintLogLines[slot].Refused);
         if (!paid) return;
         Store.Set(BoughtPaintKeys[slot], true);
+        if (FirstCarsPaint.Last(Store) == slot) FirstCarsPaint.Keep(Store);
         currentColor = slot + 1;
     }
 
@@ -56,12 +61,6 @@ public sealed partial class ManagerScript
         Garage.rotationCameraCarOneButton.Visible = Garage.videoRewardImage.Visible = true;
         Paint.CarColorPicker.ShowOnly(-1);
         SettleFirstCarsPaint();
-    }
-
-    // A preview is not the player's until it is paid for, however the game is left. The scene offers no other way out of the view.
-    protected override void OnQuit()
-    {
-        if (Paint.CarColorPicker[0].Visible) SettleFirstCarsPaint();
     }
 
     private void SettleFirstCarsPaint()
