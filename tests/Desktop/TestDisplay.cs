@@ -10,13 +10,18 @@ public sealed class TestDisplay : IDisposable
 
     public TestDisplay()
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        Display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Display)) return;
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true };
         server = Process.Start(start)!;
+        Display = $":{server.StandardOutput.ReadLine()}";
 
-        // Native libraries do not see the variables that .NET sets.
-        Assert.Equal(0, setenv("DISPLAY", $":{server.StandardOutput.ReadLine()}", 1));
+        // Native libraries do not see the variables that .NET sets, nor do the programs that it starts.
+        Assert.Equal(0, setenv("DISPLAY", Display, 1));
     }
+
+    /// <summary>For a program that a test starts.</summary>
+    public string? Display { get; }
 
     public void Dispose()
     {
