@@ -3,7 +3,8 @@ using Quennoby.Desktop;
 
 namespace Quennoby.Tests;
 
-public sealed class ProgramTests(TestDisplay screen) : IClassFixture<TestDisplay>, IDisposable
+[Collection(nameof(TestDisplay))]
+public sealed class ProgramTests(TestDisplay screen) : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
 

@@ -3,6 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Quennoby.Tests;
 
+/// <summary>The tests that need a display share one, since the process has a single variable to name it.</summary>
+[CollectionDefinition(nameof(TestDisplay))]
+public sealed class DisplayTests : ICollectionFixture<TestDisplay>;
+
 /// <summary>Makes sure that there is a display for tests to open a window on, by starting a virtual one where there is none.</summary>
 public sealed class TestDisplay : IDisposable
 {
