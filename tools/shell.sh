@@ -19,15 +19,24 @@ has_display() {
 
 # Installs Xvfb and Mesa's software OpenGL where they are missing.
 need_virtual_display() {
-    local packages=(xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2)
     if ! command -v apt-get >/dev/null; then
         command -v xvfb-run >/dev/null && return
         echo "There is no display. Install Xvfb and Mesa, or run this on a desktop." >&2
         exit 1
     fi
+    need_packages xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxinerama1 libxrandr2
+}
+
+# Installs the Debian packages that are missing.
+need_packages() {
+    local packages=("$@")
+    if ! command -v apt-get >/dev/null; then
+        echo "This needs ${packages[*]}; install them, or run it where apt-get can." >&2
+        exit 1
+    fi
     [[ $(dpkg-query --show --showformat '${db:Status-Status}\n' "${packages[@]}" 2>&1 | sort -u) == installed ]] && return
 
-    echo "Installing Xvfb and Mesa..." >&2
+    echo "Installing ${packages[*]}..." >&2
     local as_root=()
     ((EUID == 0)) || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq >&2

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quennoby.Game;
 
@@ -29,18 +30,25 @@ internal static class Program
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
 
-        var log = new Log(Console.WriteLine);
-        using var store = Store.Open(options.DataFolder ?? Options.UsersDataFolder, log);
+        var dataFolder = options.DataFolder ?? Options.UsersDataFolder;
+        using var logFile = new LogFile();
+        var log = logFile.Log(options.Verbose);
+        using var store = Store.Open(dataFolder, log);
+        logFile.Open(dataFolder, log);
         using var window = Window.Open(1280, 720, log);
         using var app = Launcher.Start(store, log, Random.Shared.Next(), options.Scene, window, DesktopHost.For(options, log));
         var pacer = new FramePacer();
-        while (!app.QuitRequested && !stop.IsCancellationRequested)
+        for (var frames = 0; !app.QuitRequested && !stop.IsCancellationRequested; frames++)
         {
             var seconds = pacer.Wait();
             window.Poll(app);
             app.Frame(seconds);
+            if (frames == 0) log.Info($"The first picture was drawn {SinceStart.TotalSeconds:0.00} s after the game started.");
         }
+        log.Info("The game is closing.");
     }
+
+    private static TimeSpan SinceStart => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>

@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using Quennoby.Desktop;
 
 namespace Quennoby.Tests;
 
-public sealed class ProgramTests : IDisposable
+[Collection(nameof(TestDisplay))]
+public sealed class ProgramTests(TestDisplay screen) : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
 
@@ -29,13 +31,50 @@ public sealed class ProgramTests : IDisposable
         ExpectRefusal("", "", "Another copy");
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("--verbose")]
+    public async Task The_adverts_chatter_goes_to_the_log_and_to_the_console_only_when_asked(string verbose)
+    {
+        // Stopped as a desktop stops it.
+        if (!OperatingSystem.IsLinux()) return;
+        var start = Game($"--scene SelectCar {verbose}", screen.Display);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        var log = LogFile.PathOf(data.FullName);
+        for (var waited = 0; !Read(log).Contains("Init Success") && !process.HasExited && waited < 600; waited++) await Task.Delay(100);
+        Process.Start("kill", $"-TERM {process.Id}")!.WaitForExit();
+        await process.WaitForExitAsync();
+
+        Assert.Contains("The first picture was drawn", Read(log));
+        Assert.Contains("Init Success", Read(log));
+        Assert.Equal("", await errors);
+        if (verbose == "") Assert.Equal("", await output);
+        else Assert.Contains("Init Success", await output);
+        Assert.Equal(0, process.ExitCode);
+
+        static string Read(string path)
+        {
+            if (!File.Exists(path)) return "";
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
     public void Dispose() => data.Delete(recursive: true);
 
-    private void ExpectRefusal(string arguments, string display, string reason)
+    private ProcessStartInfo Game(string arguments, string? display)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Quennoby.dll");
         var start = new ProcessStartInfo("dotnet", $"\"{game}\" --data \"{data.FullName}\" {arguments}") { RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
+        return start;
+    }
+
+    private void ExpectRefusal(string arguments, string display, string reason)
+    {
+        var start = Game(arguments, display);
         using var process = Process.Start(start)!;
         var lines = process.StandardError.ReadToEnd().TrimEnd().Split('\n');
         process.WaitForExit();

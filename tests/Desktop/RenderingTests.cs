@@ -3,7 +3,8 @@ using Quennoby.Desktop;
 namespace Quennoby.Tests;
 
 /// <summary>Draws small scenes in a real window and reads the pixels back. The camera stands at the origin and looks along +z.</summary>
-public sealed class RenderingTests : IClassFixture<TestDisplay>
+[Collection(nameof(TestDisplay))]
+public sealed class RenderingTests
 {
     private static readonly Rgba Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
 

@@ -3,6 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Quennoby.Tests;
 
+/// <summary>The tests that need a display share one, since the process has a single variable to name it.</summary>
+[CollectionDefinition(nameof(TestDisplay))]
+public sealed class DisplayTests : ICollectionFixture<TestDisplay>;
+
 /// <summary>Makes sure that there is a display for tests to open a window on, by starting a virtual one where there is none.</summary>
 public sealed class TestDisplay : IDisposable
 {
@@ -10,13 +14,18 @@ public sealed class TestDisplay : IDisposable
 
     public TestDisplay()
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        Display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Display)) return;
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true };
         server = Process.Start(start)!;
+        Display = $":{server.StandardOutput.ReadLine()}";
 
-        // Native libraries do not see the variables that .NET sets.
-        Assert.Equal(0, setenv("DISPLAY", $":{server.StandardOutput.ReadLine()}", 1));
+        // Native libraries do not see the variables that .NET sets, nor do the programs that it starts.
+        Assert.Equal(0, setenv("DISPLAY", Display, 1));
     }
+
+    /// <summary>For a program that a test starts.</summary>
+    public string? Display { get; }
 
     public void Dispose()
     {

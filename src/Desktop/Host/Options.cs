@@ -4,15 +4,21 @@ namespace Quennoby.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="DataFolder">Null for the user's own.</param>
+/// <param name="Verbose">Shows every log line in the console, not only warnings and errors.</param>
 /// <param name="Problem">When set, the one line that says why the game cannot start.</param>
 internal sealed record Options(
-    string Scene = Launcher.FirstScene, string? DataFolder = null, bool WantsHelp = false, string? Problem = null)
+    string Scene = Launcher.FirstScene,
+    string? DataFolder = null,
+    bool WantsHelp = false,
+    bool Verbose = false,
+    string? Problem = null)
 {
     public const string Help = """
-        Usage: play [--scene NAME] [--data DIR] [--help]
+        Usage: play [--scene NAME] [--data DIR] [--verbose] [--help]
 
           --scene NAME  start in that scene
-          --data DIR    keep the save in that folder instead of the user's own
+          --data DIR    keep the save and the log in that folder instead of the user's own
+          --verbose     show every line of the log here, not only warnings and errors
           --help        show this text
         """;
 
@@ -22,12 +28,17 @@ internal sealed record Options(
     public static Options Parse(ReadOnlySpan<string> arguments, IReadOnlyList<string> scenes)
     {
         var options = new Options();
-        for (; !arguments.IsEmpty; arguments = arguments[2..])
+        while (!arguments.IsEmpty)
         {
+            var taken = 2;
             switch (arguments)
             {
                 case ["--help", ..]:
                     return options with { WantsHelp = true };
+                case ["--verbose", ..]:
+                    options = options with { Verbose = true };
+                    taken = 1;
+                    break;
                 case ["--scene", var scene, ..] when scenes.Contains(scene):
                     options = options with { Scene = scene };
                     break;
@@ -41,6 +52,7 @@ internal sealed record Options(
                 default:
                     return new Options(Problem: $"Unknown option \"{arguments[0]}\". Try --help.");
             }
+            arguments = arguments[taken..];
         }
         return options;
     }

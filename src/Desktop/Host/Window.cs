@@ -30,6 +30,7 @@ public sealed class Window : IScreen, IDisposable
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("Cannot open a window with OpenGL 3.3.");
         Raylib.SetWindowMinSize(Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
+        ShowIcon(Art.GameIcon.Of(64));
         if (Gl.IsSoftware) log.Info("No graphics card was found, so the game is drawn in software.");
         return new Window();
     }
@@ -72,6 +73,22 @@ public sealed class Window : IScreen, IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             if (!Raylib.ExportImage(image, pngPath)) throw new IOException($"The picture could not be written to \"{pngPath}\".");
+        }
+    }
+
+    /// <summary>For the title bar and the task bar; macOS takes the application's own instead.</summary>
+    private static unsafe void ShowIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
         }
     }
 

@@ -1,0 +1,123 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Quennoby.Desktop;
+
+/// <summary>
+/// The whole log of the last few runs, in the data folder's logs folder: this run's in quennoby.log, the ones before it numbered
+/// from 1, the oldest highest. Each is cut short at a size, so a fault that logs without end cannot fill the disk.
+/// </summary>
+internal sealed class LogFile : IDisposable
+{
+    public const int KeptRuns = 5;
+    public const long MostBytes = 2 * 1024 * 1024;
+    private const string Full = "The log is full, so the rest of this run is left out of it.";
+
+    private readonly Lock gate = new();
+    private readonly List<string> early = [];
+    private StreamWriter? writer;
+    private long bytes;
+    private bool closed;
+
+    public static string PathOf(string dataFolder, int age = 0) =>
+        Path.Combine(dataFolder, "logs", age == 0 ? "quennoby.log" : $"quennoby.{age}.log");
+
+    /// <summary>The game's log: every line goes to this file, and to the console only warnings and errors, unless it is verbose.</summary>
+    public Log Log(bool verbose)
+    {
+        // The runtime tells the console of a crash, and the log is where a player finds it afterwards.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write($"error: The game stopped: {crash.ExceptionObject}");
+        return new Log((level, line) =>
+        {
+            Write(line);
+            if (level != LogLevel.Info) Console.Error.WriteLine(line);
+            else if (verbose) Console.WriteLine(line);
+        });
+    }
+
+    /// <summary>Lines written before <see cref="Open"/> wait for it.</summary>
+    public void Write(string line)
+    {
+        lock (gate)
+        {
+            if (closed) return;
+            var stamped = $"{DateTime.Now:HH:mm:ss.fff} {line}";
+            if (writer is null) early.Add(stamped);
+            else Append(stamped);
+        }
+    }
+
+    /// <summary>
+    /// Turns the older logs over and starts this run's. Called once the data folder is this copy's, so that a second copy of
+    /// the game leaves the first one's log alone.
+    /// </summary>
+    public void Open(string dataFolder, Log log)
+    {
+        string? problem = null;
+        lock (gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(PathOf(dataFolder))!);
+                File.Delete(PathOf(dataFolder, KeptRuns - 1));
+                for (var age = KeptRuns - 2; age >= 0; age--)
+                {
+                    if (File.Exists(PathOf(dataFolder, age))) File.Move(PathOf(dataFolder, age), PathOf(dataFolder, age + 1));
+                }
+                writer = new StreamWriter(PathOf(dataFolder), append: false, new UTF8Encoding(false)) { AutoFlush = true };
+                Append($"Quennoby {Version} on {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {DateTime.Now:yyyy-MM-dd}");
+                foreach (var line in early) Append(line);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                problem = exception.Message;
+                closed = true;
+            }
+            early.Clear();
+        }
+        if (problem is not null) log.Warn($"The log cannot be kept in \"{dataFolder}\": {problem}");
+    }
+
+    private static string? Version =>
+        Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+
+    public void Dispose()
+    {
+        lock (gate) Close();
+    }
+
+    private void Close()
+    {
+        closed = true;
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (IOException)
+        {
+            // What could not be flushed is lost with the disk space.
+        }
+        writer = null;
+    }
+
+    private void Append(string line)
+    {
+        var size = Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
+        try
+        {
+            bytes += size;
+            if (bytes <= MostBytes) writer!.WriteLine(line);
+            else
+            {
+                writer!.WriteLine(Full);
+                Close();
+            }
+        }
+        catch (IOException)
+        {
+            // A full disk: the log gives way, and the game goes on.
+            Close();
+        }
+    }
+}
