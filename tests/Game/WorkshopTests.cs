@@ -1,6 +1,7 @@
 using Quennoby.Art;
 using Quennoby.Game.Common;
 using Quennoby.Game.GarageShops;
+using Quennoby.Game.Plates;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Tests;
@@ -153,6 +154,26 @@ public class WorkshopTests
         Assert.Equal([key], cameraKeys.Where(game.Store.Has));
     }
 
+    [Fact]
+    public void Each_car_shows_a_plate_of_its_own_until_its_plate_is_edited()
+    {
+        using var game = Open(1, "set counter 50").Do("wait 0.1");
+        var first = Plate(Shown(game));
+        game.Do($"{Leave}; tap NextVehicle; tap customise; wait 0.1");
+        var second = Plate(Shown(game));
+        Assert.All([first, second], plate => Assert.True(!plate.Contains('-') && plate.Any(digit => digit is not '۰' and not '-'), plate));
+        Assert.NotEqual(first, second);
+
+        game.Do($"{Leave}; tap PreviousVehicle; tap customise; tap openLicenseOptions; tap minusPelakOne; tap \"licenseOptions save\"");
+        var edited = Fa.Digits($"{game.Store.Int("counterOne")}") + first[1..];
+        Assert.NotEqual(first, edited);
+        Assert.Equal(edited, Plate(Shown(game.Do("wait 0.1"))));
+        Assert.Equal(edited, Plate(Shown(Open(game.Do("quit"), 1).Do("wait 0.1"))));
+
+        static string Plate(Car car) => string.Concat(Enumerable.Range(1, 8)
+            .Select(place => car.Model.Mounts.RearPlate.Child($"Character {place}")!.Get<Label3D>().Text));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
@@ -160,7 +181,8 @@ public class WorkshopTests
     [InlineData(10, true)]
     public void The_plate_letters_run_through_the_persian_alphabet(int carClass, bool shrinksAlef)
     {
-        using var game = Open(carClass).Do("tap openLicenseOptions");
+        var suffix = PlateDescriptor.All[carClass - 1].Suffix;
+        using var game = Open(carClass, $"set counterThree{suffix} 0").Do("tap openLicenseOptions");
         var plates = Shown(game).Model.Mounts;
         Label3D[] letters = [plates.RearPlate.Child("Character 3")!.Get<Label3D>(), plates.FrontPlate.Child("Character 3")!.Get<Label3D>()];
         var (before, alef) = (letters[0].Size, Fa.faConvert("\u0627\u0644\u0641"));
@@ -186,7 +208,7 @@ public class WorkshopTests
     [Fact]
     public void A_plate_save_a_point_short_keeps_the_panel_and_the_plate()
     {
-        using var game = Open(1, "set counter 49").Do("tap openLicenseOptions; expect hidden \"licenseOptions save\"");
+        using var game = Open(1, "set counter 49; set counterFour 0").Do("tap openLicenseOptions; expect hidden \"licenseOptions save\"");
         game.Do("tap plusPelakFour; tap minusPelakFour; expect visible \"licenseOptions save\"; tap plusPelakFour");
         game.Do("tap \"licenseOptions save\"; expect text \"موجودی شما کافی نیست\"; expect visible plusPelakFour");
         game.Do("expect key counter = 49; expect key counterFour = 1; wait 3.1");
@@ -197,9 +219,10 @@ public class WorkshopTests
     [Fact]
     public void Leaving_the_scene_takes_back_an_unpaid_plate()
     {
-        using var game = Open(1, "set counterOne 0").Do("tap openLicenseOptions; tap plusPelakOne");
+        using var game = Open(1).Do("tap openLicenseOptions; tap plusPelakOne");
         game.App.Scenes.Load(SceneNames.GameMode);
-        game.Do("wait 0.2; expect key counterOne = 0; expect key openCustomizeCarSeven = 0");
+        game.Do("wait 0.2; expect key openCustomizeCarSeven = 0");
+        Assert.False(game.Store.Has("counterOne"));
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public static class CarNoises
     {
         foreach (var note in (EngineNote[])[EngineNote.Petrol, EngineNote.Sporty, EngineNote.Diesel])
         {
+            resources.Add(note.IdlePath, () => note.At(EngineNote.IdleRpm));
             resources.Add(note.LowPath, () => note.At(EngineNote.LowRpm));
             resources.Add(note.HighPath, () => note.At(EngineNote.HighRpm));
         }

@@ -8,6 +8,7 @@ namespace Quennoby.Art;
 public sealed record EngineNote(string Name, int Cylinders, float Pipe, float Lope, float Rasp, float Clatter)
 {
     // Each is a whole number of four-stroke cycles a second, so that the loops join.
+    public const float IdleRpm = 840;
     public const float LowRpm = 1440;
     public const float HighRpm = 4320;
 
@@ -15,6 +16,7 @@ public sealed record EngineNote(string Name, int Cylinders, float Pipe, float Lo
     public static readonly EngineNote Sporty = new("sporty", Cylinders: 6, Pipe: 160, Lope: 0.55f, Rasp: 1.5f, Clatter: 0.06f);
     public static readonly EngineNote Diesel = new("diesel", Cylinders: 6, Pipe: 85, Lope: 0.4f, Rasp: 0.45f, Clatter: 0.45f);
 
+    public string IdlePath => $"sounds/engine/{Name} idle";
     public string LowPath => $"sounds/engine/{Name} low";
     public string HighPath => $"sounds/engine/{Name} high";
 

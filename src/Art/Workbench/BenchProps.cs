@@ -19,7 +19,18 @@ public static class BenchProps
             var at = new Vector3(column - (tiles - 1) / 2f, 0, row - (tiles - 1) / 2f) * tile;
             mesh.Paint(Rgba.Hex((row + column) % 2 == 0 ? 0x8C96A6 : 0x828C9C)).Plate(at, Vector3.UnitX * tile, Vector3.UnitZ * tile);
         }
+        // The wall is panelled: ribs that stand out of it, a dark plinth, and a lit strip under its cap.
         mesh.Paint(Rgba.Hex(0x3A4963)).Box(new(0, 2, half), new(DeckSide, 4, 0.4f));
+        mesh.Paint(Rgba.Hex(0x1E2533)).Box(new(0, 0.25f, half - 0.25f), new(DeckSide, 0.5f, 0.12f));
+        const int bays = 8;
+        for (var rib = 0; rib <= bays; rib++)
+        {
+            var x = (rib / (float)bays - 0.5f) * (DeckSide - 0.4f);
+            mesh.Paint(Rgba.Hex(0x4A5C7C)).Box(new(x, 2, half - 0.3f), new(0.32f, 4, 0.22f));
+            mesh.Paint(Rgba.Hex(0x2C3850)).Box(new(x, 2.1f, half - 0.42f), new(0.08f, 3.2f, 0.04f));
+        }
+        mesh.Paint(Rgba.Hex(0x56698C)).Box(new(0, 2.9f, half - 0.24f), new(DeckSide, 0.08f, 0.14f));
+        mesh.Paint(Rgba.Hex(0xFFF1D6)).Box(new(0, 3.82f, half - 0.36f), new(DeckSide - 0.6f, 0.06f, 0.06f));
         return mesh.Paint(Theme.Accent).Box(new(0, 4, half), new(DeckSide + 0.2f, 0.2f, 0.6f)).Build();
     }
 

@@ -6,7 +6,7 @@ namespace Quennoby.Game.Plates;
 /// <summary>Edits one car's number plate. Each step is tried at once; leaving the panel pays for the steps or takes them back.</summary>
 public sealed class ManageNumber(PlateDescriptor descriptor) : Component
 {
-    private int[] counterTemp = [];
+    private int?[] counterTemp = [];
     private bool openLicenseOptionsState;
 
     public required PlatePosition[] Positions { get; init; }
@@ -14,11 +14,12 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
     public SceneObject? cameraForLicense { get; init; }
     public required PurchaseMessages Messages { get; init; }
 
-    private bool IsChanged => openLicenseOptionsState && !Stored().SequenceEqual(counterTemp);
+    private bool IsChanged =>
+        openLicenseOptionsState && counterTemp.Index().Any(entry => Value(entry.Index) != (entry.Item ?? descriptor.Unset[entry.Index]));
 
     public void openLicenseOptions()
     {
-        counterTemp = Stored();
+        counterTemp = Snapshot();
         SetOpen(true);
     }
 
@@ -38,20 +39,24 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
 
     public void backFromLicenseOptionsWithoutSave()
     {
-        foreach (var (key, value) in descriptor.Keys.Zip(counterTemp)) Store.Set(key, value);
+        foreach (var (key, value) in descriptor.Keys.Zip(counterTemp))
+        {
+            if (value is { } set) Store.Set(key, set);
+            else Store.Delete(key);
+        }
         SetOpen(false);
     }
 
     protected override void OnFrame()
     {
-        for (var i = 0; i < Positions.Length; i++) Positions[i].Show(Store.Int(descriptor.Keys[i]));
+        for (var i = 0; i < Positions.Length; i++) Positions[i].Show(Value(i));
     }
 
     private void Step(int position, int by)
     {
         var key = descriptor.Keys[position];
-        var value = Positions[position].Clamp((long)Store.Int(key) + by);
-        if (value == Store.Int(key)) return;
+        var value = Positions[position].Clamp((long)Value(position) + by);
+        if (value == Value(position)) return;
         Store.Try(key, value);
         if (IsChanged) licenseOptions.OffersSave = true;
     }
@@ -63,5 +68,9 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
         Store.Set(descriptor.CameraKey, open);
     }
 
-    private int[] Stored() => [.. descriptor.Keys.Select(key => Store.Int(key))];
+    /// <summary>A position whose key is unset shows the car's own plate until it is stepped.</summary>
+    private int Value(int position) => Store.Int(descriptor.Keys[position], descriptor.Unset[position]);
+
+    /// <summary>What the keys hold, unset ones as null, so that taking an edit back leaves them unset.</summary>
+    private int?[] Snapshot() => [.. descriptor.Keys.Select(key => Store.Has(key) ? Store.Int(key) : (int?)null)];
 }

@@ -25,6 +25,9 @@ public sealed record PlateDescriptor(string Name, string Suffix)
     ];
 
     public IReadOnlyList<string> Keys { get; } = [.. NumberWords.After("counter", PlatePosition.Count).Select(key => key + Suffix)];
+    /// <summary>What each position shows while its key is unset.</summary>
+    public IReadOnlyList<int> Unset { get; } = PlatePosition.Issued(Name.Sum(letter => letter * letter));
+
     public string CameraKey { get; init; } = "cameraForLicense";
     public bool HasArrows { get; init; }
 

@@ -16,7 +16,22 @@ public sealed class PlatePosition(int index, Label mainText, Label3D textMesh, L
     private static readonly string[] Digits = [.. "0123456789".Select(digit => Fa.Digits($"{digit}"))];
     private static readonly string[] Alphabet = [Fa.faConvert("الف"), .. "بپتثجچحخدذرزژسشصضطظعغفقکگلمنوهی".Select(letter => $"{letter}")];
 
+    /// <summary>The letters that plates on the road mostly carry.</summary>
+    private const string CommonLetters = "بجدسصطقلمنوی";
+
     private bool IsLetter => index == LetterIndex;
+
+    /// <summary>A plate that looks issued, the same every time for one seed: what a car shows before its plate is edited.</summary>
+    public static int[] Issued(int seed)
+    {
+        var random = new Random(seed);
+        return
+        [
+            .. Enumerable.Range(0, Count).Select(place => place == LetterIndex
+                ? Array.IndexOf(Alphabet, $"{CommonLetters[random.Next(CommonLetters.Length)]}") + Alef
+                : 1 + random.Next(9)),
+        ];
+    }
 
     public int Clamp(long value) => (int)(IsLetter ? Math.Clamp(value, Alef, Alphabet.Length) : Math.Clamp(value, 0, 9));
 

@@ -7,6 +7,7 @@ public sealed class CarAudio(CarController car, CarSounds sounds) : Component, I
     private const float SoftestThud = 1.5f;
     private const float SoftestCrash = 7;
 
+    private readonly Speaker idle = Loop(sounds.EngineIdle.Loop);
     private readonly Speaker low = Loop(sounds.EngineLow.Loop);
     private readonly Speaker high = Loop(sounds.EngineHigh.Loop);
     private readonly Speaker road = Loop(sounds.Road);
@@ -34,7 +35,7 @@ public sealed class CarAudio(CarController car, CarSounds sounds) : Component, I
     protected override void OnCreate()
     {
         var holder = Object.Add("Sounds");
-        foreach (var speaker in (Speaker[])[low, high, road, squeal, turbo, nitrous, backfire, tick, knock]) holder.Add(speaker);
+        foreach (var speaker in (Speaker[])[idle, low, high, road, squeal, turbo, nitrous, backfire, tick, knock]) holder.Add(speaker);
     }
 
     protected override void OnFrame()
@@ -69,9 +70,15 @@ public sealed class CarAudio(CarController car, CarSounds sounds) : Component, I
         var motor = car.Motor;
         var rpm = car.IsRunning ? motor.Rpm : motor.Running ? motor.IdleRpm + MathF.Min(speed * 35, motor.RedlineRpm / 2) : 0;
         load = Maths.Approach(load, car.IsRunning ? motor.Load : 0.3f, 12 * Clock.Delta);
-        var volume = level * (0.24f + 0.2f * load + 0.14f * rpm / motor.RedlineRpm) * Maths.Fraction(rpm, 100, motor.IdleRpm * 0.8f);
+        var volume = level * (0.3f + 0.2f * load + 0.14f * rpm / motor.RedlineRpm) * Maths.Fraction(rpm, 100, motor.IdleRpm * 0.8f);
+
+        // Each recording is played near the revs it was made at, so that the pipe rings at its own pitch and an idle is a hum
+        // that small speakers give out, not a rumble under their range.
+        var lowShare = Maths.Smooth(rpm, sounds.EngineIdle.Rpm * 1.1f, sounds.EngineLow.Rpm * 0.95f);
         var highShare = Maths.Smooth(rpm, sounds.EngineLow.Rpm * 1.2f, sounds.EngineHigh.Rpm * 0.85f);
-        (low.Volume, low.Pitch) = (volume * MathF.Sqrt(1 - highShare), rpm / sounds.EngineLow.Rpm);
+        // Slower firings carry less of the pipe's ring, so the idle recording is lifted to hum about 10 dB under full throttle.
+        (idle.Volume, idle.Pitch) = (1.6f * volume * MathF.Sqrt(1 - lowShare), rpm / sounds.EngineIdle.Rpm);
+        (low.Volume, low.Pitch) = (volume * MathF.Sqrt(lowShare * (1 - highShare)), rpm / sounds.EngineLow.Rpm);
         (high.Volume, high.Pitch) = (volume * MathF.Sqrt(highShare), rpm / sounds.EngineHigh.Rpm);
     }
 

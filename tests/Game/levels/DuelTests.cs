@@ -48,6 +48,18 @@ public sealed class DuelTests
         Assert.All(game.Scene.Vehicles.All, car => Assert.InRange(Vector3.Distance(car.Object.Position, line), 5, 8));
     }
 
+    [Fact]
+    public void The_way_arrow_waits_until_the_start_word_has_gone()
+    {
+        using var game = new Playing($"set startTwoCarsRacing 1; set carsRacingOne 1; set freeRidingMode 0; launch {MainCity}");
+        var manager = game.The<DuelManager>();
+        var (word, arrow) = (manager.textMesh, manager.Stage.Routes[0].Arrow);
+        for (var waited = 0; word.Text != "Start" && waited < 200; waited++) game.Do("wait 0.1");
+        Assert.True(word.Object.Active && !arrow.Active, "The start word shows alone.");
+        game.Do("wait 3.1");
+        Assert.True(!word.Object.Active && arrow.Active, "The arrow shows once the word has gone.");
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(12)]

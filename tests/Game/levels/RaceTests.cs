@@ -1,3 +1,4 @@
+using Quennoby.Art;
 using Quennoby.Game.Levels;
 using Quennoby.Vehicles;
 
@@ -70,8 +71,20 @@ public sealed class RaceTests
         const string Showroom = "set savedFirstRun 1; set scoreWithoutAds 0; set scoreWithAds 0";
         using var game = new Playing($"{Showroom}; set {car} 1; {launch}; wait 15.1");
         Assert.Equal(1, DriveToTheEnd(game, kmh: 200));
-        game.Do("wait 1; tap addSixHundredScoreWithoutAds; wait 1; expect scene SelectCarRace");
+        game.Do("wait 1; expect text \"برنده شدید!\"");
+        Assert.Contains(Icons.Trophy, Badges(game));
+        game.Do("tap addSixHundredScoreWithoutAds; wait 1; expect scene SelectCarRace");
         Assert.Equal(575, game.Store.Int("counter"));
+    }
+
+    [Fact]
+    public void A_place_behind_the_winner_reads_as_a_loss()
+    {
+        using var game = new Playing("set fourCarsRacing 1; launch CityLevel; wait 15.1", seed: 3);
+        Assert.InRange(DriveToTheEnd(game, kmh: 45), 2, 4);
+        game.Do("wait 1; expect visible panelSuccess; expect text \"برنده نشدید\"; expect text \"پاداشی به شما تعلق نمی گیرد\"");
+        Assert.DoesNotContain(Icons.Trophy, Badges(game));
+        Assert.DoesNotContain(Fa.faConvert("برنده شدید!"), game.Scene.Root.All<Label>().Where(label => label.Visible).Select(label => label.Text));
     }
 
     [Fact]
@@ -100,6 +113,11 @@ public sealed class RaceTests
     [InlineData(0.3, "0:00")]
     public void A_countdown_never_shows_sixty_seconds_and_always_two_digits_of_them(double left, string reading) =>
         Assert.Equal(reading, CountdownClock.Reading(left));
+
+    /// <summary>The icons that the visible result sheets show.</summary>
+    private static IEnumerable<Outline?> Badges(Playing game) => game.Scene.Root.All<Widget>()
+        .Where(sheet => sheet.Object.Name is "panelSuccess" or "panelFailed" && sheet.Visible)
+        .SelectMany(sheet => sheet.Object.All<Picture>()).Where(picture => picture.Visible).Select(picture => picture.Icon);
 
     private static int DriveToTheEnd(Playing game, int kmh)
     {

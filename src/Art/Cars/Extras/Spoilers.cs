@@ -63,9 +63,28 @@ public static class Spoilers
         }
     }
 
+    /// <summary>
+    /// Plates in the blade's colour, swept back along their top and rounded at the nose, each set in a dark rim that is a little larger.
+    /// </summary>
     /// <param name="centre">Up and forward, like <paramref name="size"/>.</param>
-    private static void EndPlates(MeshBuilder mesh, float half, Vector2 centre, Vector2 size) =>
-        mesh.Paint(Rgba.Grey(0.8f)).BothSides(() => mesh.Pad(new(half, centre.X, centre.Y), new(0.025f, size.X, size.Y), 0.008f));
+    private static void EndPlates(MeshBuilder mesh, float half, Vector2 centre, Vector2 size)
+    {
+        // Forward and up, as shares of the size, clockwise as seen from outside.
+        Vector2[] outline = [new(-0.5f, -0.5f), new(0.36f, -0.5f), new(0.5f, -0.2f), new(0.5f, 0.12f), new(0.28f, 0.5f), new(-0.5f, 0.62f)];
+        var across = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        mesh.BothSides(() =>
+        {
+            using (mesh.At(new Vector3(half, centre.X, centre.Y), across))
+            {
+                mesh.Paint(Stay).Prism(Shape(0.016f), -0.008f, 0.008f);
+                mesh.Paint(Rgba.White).Prism(Shape(0), -0.013f, 0.013f);
+            }
+        });
+
+        // In the plate's own frame x runs backward, so the outline is turned over to stay clockwise.
+        Vector2[] Shape(float rim) =>
+            [.. outline.Select(point => new Vector2(-(point.X * size.Y + MathF.Sign(point.X) * rim), point.Y * size.X + MathF.Sign(point.Y) * rim))];
+    }
 
     private static void Stays(MeshBuilder mesh, float x, params Vector2[] upAndForward) => mesh.Paint(Stay).BothSides(() =>
     {

@@ -67,7 +67,7 @@ public static class GarageInterior
         kit.Put(kit => WheelStock.Rack(kit, Equipment.Red), -7.6f);
         kit.Put(kit => WheelStock.Stack(kit, 4), -10.6f, 0.8f);
         kit.Poster(4, new(-8.6f, 4.8f), 4.2f);
-        kit.Put(kit => Equipment.Lift(kit, Equipment.Red, Rgba.Hex(0xC9CED8)), 10.2f, 2.6f, yaw: 20);
+        kit.Put(kit => Equipment.Lift(kit, Equipment.Red, CarDesigns.Lark), 10.2f, 2.6f, yaw: 20);
         kit.Put(kit => Furniture.Bystander(kit, Outfit.Mechanic, Stance.Working), 10.9f, 3.2f, yaw: 120);
         kit.Lamp(new(8, 4.5f, -5), Rgba.Grey(0.8f), 7);
     }

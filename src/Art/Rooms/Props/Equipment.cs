@@ -80,8 +80,8 @@ internal static class Equipment
         }
     }
 
-    /// <summary>A two-post lift, raised, carrying a car under a dust sheet.</summary>
-    public static void Lift(RoomKit kit, Rgba color, Rgba sheet)
+    /// <summary>A two-post lift, raised, with a car on its arms.</summary>
+    public static void Lift(RoomKit kit, Rgba color, CarDesign car)
     {
         var mesh = kit.Solid;
         kit.Footprint(3.6f, 1.6f);
@@ -89,9 +89,10 @@ internal static class Equipment
         {
             mesh.Paint(color).Block(new(0, 0, 1.45f * side), new(0.4f, 4.3f, 0.34f));
             mesh.Paint(Yellow).BothSides(() => mesh.Beam(new(0, 2.1f, 1.4f * side), new(0.9f, 2.1f, 0.6f * side), 0.16f, 0.14f));
+            mesh.Paint(Dark).BothSides(() => mesh.Cylinder(new(0.9f, 2.18f, 0.6f * side), new(0.9f, 2.24f, 0.6f * side), 0.12f, sides: 10));
         }
         mesh.Paint(color).Block(new(0, 4.3f, 0), new(0.3f, 0.22f, 3.24f));
-        using (mesh.At(new Vector3(0, 1.95f, 0))) CoveredCar(mesh, sheet);
+        kit.Attach(CarBuilder.Build(kit.Resources, car).Root, new(0, 2.24f - car.Profile.Sill * 0.6f, 0), yaw: 90);
     }
 
     public static void Compressor(RoomKit kit)
@@ -115,20 +116,5 @@ internal static class Equipment
     {
         kit.Solid.Paint(Red).Lathe([new(0, 0.9f), new(0.12f, 0.9f), new(0.12f, 1.45f), new(0.03f, 1.56f)], 8);
         kit.Solid.Paint(Dark).Block(new(0.03f, 1.55f, 0), new(0.2f, 0.08f, 0.05f));
-    }
-
-    // The car lies along x.
-    private static void CoveredCar(MeshBuilder mesh, Rgba sheet)
-    {
-        (float X, float Top)[] outline =
-            [
-                (-2.1f, 0.3f), (-2.08f, 0.7f), (-1.7f, 0.84f), (-0.85f, 0.95f), (-0.25f, 1.36f),
-                (0.9f, 1.38f), (1.5f, 1), (2.05f, 0.94f), (2.1f, 0.3f),
-            ];
-        (float Z, float Share)[] section = [(-0.86f, 0), (-0.84f, 0.6f), (-0.6f, 0.97f), (0, 1), (0.6f, 0.97f), (0.84f, 0.6f), (0.86f, 0)];
-        mesh.Paint(sheet).Sheet(outline.Length, section.Length,
-            (along, round) => new Vector3(outline[along].X, float.Lerp(0.3f, outline[along].Top, section[round].Share), section[round].Z));
-        mesh.Paint(Dark).Block(new(0, 0.2f, 0), new(4, 0.14f, 1.6f));
-        mesh.BothSides(() => mesh.Cylinder(new(1.3f, 0.25f, -0.82f), new(1.3f, 0.25f, 0.82f), 0.33f));
     }
 }

@@ -76,7 +76,7 @@ public static class WorkshopHall
         kit.Put(kit => WheelStock.Stack(kit, 4), -3.8f, 0.7f);
         kit.Put(kit => WheelStock.Rack(kit, Equipment.Blue), 7.6f);
         kit.Put(Equipment.Drums, 10.8f, 0.9f);
-        kit.Put(kit => Equipment.Lift(kit, Equipment.Blue, Rgba.Hex(0xD9553F)), -10.2f, 2.6f, yaw: -20);
+        kit.Put(kit => Equipment.Lift(kit, Equipment.Blue, CarDesigns.Hare), -10.2f, 2.6f, yaw: -20);
         kit.Put(kit => Furniture.Bystander(kit, Outfit.Mechanic, Stance.Working), -10.9f, 3.2f, yaw: -120);
     }
 

@@ -37,6 +37,7 @@ internal static class CarEffects
 
     private static CarSounds Sounds(Resources resources, EngineNote note) => new()
     {
+        EngineIdle = (resources.Get<Sound>(note.IdlePath), EngineNote.IdleRpm),
         EngineLow = (resources.Get<Sound>(note.LowPath), EngineNote.LowRpm),
         EngineHigh = (resources.Get<Sound>(note.HighPath), EngineNote.HighRpm),
         Road = resources.Get<Sound>(CarNoises.Road),

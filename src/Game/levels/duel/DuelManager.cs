@@ -91,8 +91,10 @@ public abstract class DuelManager(DuelStage stage, DuelLevel level) : Countdown(
     {
         textMesh.Text = "Start";
         enableAiController();
-        stage.Hud.detailsPanel.Visible = stage.Hud.pistTimerScript.Enabled = Route.Arrow.Active = true;
+        stage.Hud.detailsPanel.Visible = stage.Hud.pistTimerScript.Enabled = true;
         if (Scene.Vehicles.Player is { } car) Route.Arrow.Get<RouteArrow>().Height = car.Body.Bounds.Max.Y + 1.4f;
+        // The arrow floats where the start sign stands, so it waits until the word has been read.
+        After(StartWordSeconds, () => Route.Arrow.Active = IsRacing);
     }
 
     protected override void OnQuit()

@@ -18,7 +18,7 @@ public sealed class LivePosition(RaceField field, RaceScreen screen) : Component
         }
         screen.RankNumber.Say(place);
         if (!screen.HasEnded) return;
-        screen.Results.playerOneRankCounterText.Say(place);
+        screen.Results.ShowPlace(place);
         screen.Results.playerOneTimer.Say(screen.pistTimerScript.Reading);
         Enabled = false;
     }

@@ -14,8 +14,11 @@ public static class CityPanels
         help.Body.Picture("Keys", null, Place.Inset(bottom: 70), Theme.ControlRadius)
             .Object.Add(new ImageLoader(ImageLoader.Table["LoadKeyboardImage"]));
         var score = cockpit.Corner.Group("scoreTextObj").Hidden();
-        var balance = score.BalanceChip(place: Place.TopLeft(MiniMap.Size + 2 * Theme.Margin, Theme.Margin, 170, 52));
-        score.Title("امتیاز", Place.TopLeft(MiniMap.Size + 2 * Theme.Margin, 76, 170, 30), Theme.SmallSize).HasShadow = true;
+        // The word sits inside the chip, after the number, rather than loose on the scenery below it.
+        const float ChipLeft = MiniMap.Size + 2 * Theme.Margin;
+        var balance = score.BalanceChip(place: Place.TopLeft(ChipLeft, Theme.Margin, 236, 52));
+        balance.Place = Place.Inset(right: 46, left: 84);
+        score.Label("امتیاز", Place.TopLeft(ChipLeft + 16, Theme.Margin + 11, 64, 30), Theme.SmallSize, color: Theme.Muted);
 
         var panel = scene.Add(new PanelScript
         {

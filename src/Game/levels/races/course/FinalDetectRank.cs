@@ -15,7 +15,7 @@ public sealed class FinalDetectRank() : RankDetector(OpponentTags.Finishing)
         var results = Screen.Results;
         Screen.End();
         results.panelSuccess.Visible = true;
-        results.playerOneRankCounterText.Say(rankCounter);
+        results.ShowPlace(rankCounter);
         results.playerOneTimer.Say(Screen.pistTimerScript.Reading);
         for (var size = 0; size < results.rewardButton.Count; size++)
         {

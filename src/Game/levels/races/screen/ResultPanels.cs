@@ -6,19 +6,22 @@ namespace Quennoby.Game.Levels;
 public sealed class ResultPanels
 {
     private const float Width = 440;
+    private const float RewardHeight = 164;
+    private const float OfferHeight = 118;
 
     public ResultPanels(Widget parent)
     {
-        (panelSuccess, Sheet) = AddSheet(parent, "panelSuccess", "نتیجه", Icons.Trophy, Theme.Accent);
+        (panelSuccess, Sheet, Badge) = AddSheet(parent, "panelSuccess", "نتیجه", Icons.Trophy, Theme.Accent);
+        Verdict = panelSuccess.Title("", Place.TopLeft(28, 26, 200, 40), 24, TextAlign.Left);
         var figures = Sheet.Row(Place.Tall(116));
         playerOneRankCounterText = Figure(figures, "رتبه", Theme.Accent);
         playerOneTimer = Figure(figures, "زمان", Theme.Text);
-        var rewards = Sheet.Add("Rewards", Panel.Flat(Theme.Well, Theme.ControlRadius), Place.Tall(164));
-        rewards.Title("پاداش", Place.TopStrip(4, 40), 21, color: Theme.Muted);
-        noRewardText = rewards.Title("", Place.Inset(44, 12, 28, 12), 23);
-        rewardButton = [.. RaceRewards.Table.Select(reward => rewards.Row(Place.Inset(48, 12, 12, 12)).Hidden())];
+        Rewards = Sheet.Add("Rewards", Panel.Flat(Theme.Well, Theme.ControlRadius), Place.Tall(RewardHeight));
+        RewardsTitle = Rewards.Title("پاداش", Place.TopStrip(4, 40), 21, color: Theme.Muted);
+        noRewardText = Rewards.Title("", Place.TopStrip(44, RewardHeight - 72, sides: 12), 23);
+        rewardButton = [.. RaceRewards.Table.Select(_ => Rewards.Row(Place.TopStrip(48, RewardHeight - 60, sides: 12)).Hidden())];
 
-        (panelFailed, var failure) = AddSheet(parent, "panelFailed", "باختید", Icons.Warning, Theme.Bad);
+        (panelFailed, var failure, _) = AddSheet(parent, "panelFailed", "باختید", Icons.Warning, Theme.Bad);
         textFailed = failure.Title("زمان مسابقه به پایان رسید", Place.Tall(90), 24);
         panelSuccess.Place = Place.Right(48, 0, Width, 492);
         panelFailed.Place = Place.Right(48, 0, Width, 290);
@@ -35,6 +38,24 @@ public sealed class ResultPanels
     public IReadOnlyList<Widget> rewardButton { get; }
 
     private Widget Sheet { get; }
+    private Picture Badge { get; }
+    private Label Verdict { get; }
+    private Widget Rewards { get; }
+    private Label RewardsTitle { get; }
+    private Widget? Or { get; set; }
+
+    /// <summary>Puts the player's place on the success sheet, which looks like a win only for first place.</summary>
+    public void ShowPlace(int place)
+    {
+        var won = place == 1;
+        playerOneRankCounterText.Say(place);
+        playerOneRankCounterText.Color = won ? Theme.Accent : Theme.Bad;
+        (Badge.Icon, Badge.Color) = won ? (Icons.Trophy, Theme.Accent) : (Icons.Flag, Theme.Muted);
+        Verdict.Say(won ? "برنده شدید!" : "برنده نشدید");
+        Verdict.Color = won ? Theme.Good : Theme.Bad;
+        Or?.Visible = won;
+        if (Or is not null) RewardsTitle.Say(won ? "پاداش: یکی را انتخاب کنید" : "پاداش");
+    }
 
     /// <summary>Gives both sheets their restart and exit buttons.</summary>
     public void AddWaysOn(Action restart, Action exit)
@@ -47,24 +68,31 @@ public sealed class ResultPanels
         }
     }
 
-    /// <summary>Makes the success sheet taller by a row that every finisher is offered.</summary>
+    /// <summary>
+    /// Adds to the reward well a second pair that every finisher is offered, under an "or": a winner takes one of the four.
+    /// </summary>
     public Widget AddOffer(string title)
     {
         panelSuccess.Place = Place.Right(48, 0, Width + 80, 610);
-        var offer = Sheet.Group("Offer", Place.Tall(106));
-        offer.Title(title, Place.TopStrip(0, 40), 21, color: Theme.Muted);
-        return offer.Group("Buttons", Place.BottomStrip(6, 58));
+        Rewards.Place = Place.Tall(RewardHeight + OfferHeight);
+        var offer = Rewards.Group("Offer", Place.BottomStrip(12, OfferHeight - 6, sides: 12));
+        Or = offer.Group("Or", Place.TopStrip(0, 24));
+        foreach (var side in new[] { Place.Left(0, 0, 190, 2), Place.Right(0, 0, 190, 2) }) Or.Add("Line", Panel.Flat(Theme.Line, 1), side);
+        Or.Label("یا", Place.Fill(), Theme.SmallSize, color: Theme.Muted);
+        offer.Title(title, Place.TopStrip(24, 30), 19, color: Theme.Muted);
+        return offer.Group("Buttons", Place.BottomStrip(0, 58));
     }
 
     /// <summary>For a race that pays nothing.</summary>
-    public void LeaveOutRewards() => (noRewardText.Object.Parent!.Active, panelSuccess.Place) = (false, Place.Right(48, 0, Width, 316));
+    public void LeaveOutRewards() => (Rewards.Object.Active, panelSuccess.Place) = (false, Place.Right(48, 0, Width, 316));
 
-    private static (Widget Panel, Widget Sheet) AddSheet(Widget parent, string name, string title, Outline icon, Rgba color)
+    private static (Widget Panel, Widget Sheet, Picture Badge) AddSheet(
+        Widget parent, string name, string title, Outline icon, Rgba color)
     {
         var panel = parent.Panel(name, Place.Fill()).Hidden();
-        panel.Icon(icon, Place.TopRight(26, 26, 40, 40), color);
+        var badge = panel.Icon(icon, Place.TopRight(26, 26, 40, 40), color);
         panel.Title(title, Place.TopRight(80, 18, 240, 56), align: TextAlign.Right);
-        return (panel, panel.Column(Place.Inset(94, 24, 94, 24)));
+        return (panel, panel.Column(Place.Inset(94, 24, 94, 24)), badge);
     }
 
     public static Label Figure(Widget row, string caption, Rgba color)

@@ -6,6 +6,9 @@ namespace Quennoby.Game.Levels;
 /// <summary>Counts down from eight after a delay, and then lets the player's car go, once.</summary>
 public abstract class Countdown(float delay) : Component
 {
+    /// <summary>How long the word that lets the cars go stays up.</summary>
+    protected const float StartWordSeconds = 3;
+
     private float waited;
 
     public required Label3D textMesh { get; init; }
@@ -34,7 +37,7 @@ public abstract class Countdown(float delay) : Component
 
         IsHolding = false;
         textMesh.Color = Theme.Good;
-        After(3, disableRendererTimer);
+        After(StartWordSeconds, disableRendererTimer);
         enablePlayerController();
         Go();
     }

@@ -32,7 +32,10 @@ public sealed class UIObjectDragger(Widget widget) : Component, IPointerListener
     protected override void OnStart()
     {
         App.Ui.Arrange();
-        widget.ScreenPosition = new Vector2(Store.Float(XKey), Store.Float(YKey));
+
+        // A fresh store puts it in the corner, which would leave three quarters of it outside the window.
+        var half = widget.ScreenSize / 2;
+        widget.ScreenPosition = Vector2.Clamp(new Vector2(Store.Float(XKey), Store.Float(YKey)), half, App.Display.Size - half);
     }
 
     protected override void OnFrame()
