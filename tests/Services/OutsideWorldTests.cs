@@ -82,6 +82,20 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Contains(reason, Assert.Single(rig.Lines));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    public async Task Settings_that_are_no_regular_file_are_passed_over_in_one_line(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        StoreTests.MakeOddFile(Path.Combine(folder, Settings.FileName), kind);
+        var log = new List<string>();
+        var settings = await Task.Run(() => Settings.Load(Host.In(folder), new Log(log.Add))).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.EndsWith("is not read: it is not a regular file; the defaults are used.", Assert.Single(log));
+        Assert.Equal("", settings[Setting.MusicAddress]);
+    }
+
     [Fact]
     public void A_search_is_escaped_and_hides_its_key_and_leaving_gives_a_download_up()
     {
