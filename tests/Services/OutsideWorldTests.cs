@@ -82,6 +82,34 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Contains(reason, Assert.Single(rig.Lines));
     }
 
+    // Silent frames of 576 samples at 8 kHz in 72 bytes each: a minute is 60 KB, and 16 MB would be 280 minutes.
+    [Theory]
+    [InlineData(834, "")]
+    [InlineData(233_000, "lasts 280 minutes, more than the 10")]
+    public void Music_that_decodes_to_far_more_than_its_size_is_refused_in_one_line(int frames, string reason)
+    {
+        byte[] frame = [0xFF, 0xE3, 0x18, 0xC0, .. new byte[68]];
+        server.File = [.. Enumerable.Repeat(frame, frames).SelectMany(bytes => bytes)];
+        var speaker = new Speaker();
+        using var rig = Start($$"""{ "musicAddress": "{{server.Address}}/file" }""");
+        rig.Scene.Add(new AudioDownloader { audioSource = rig.Scene.Add(speaker) });
+        Until(rig, () => rig.Lines.Count > 0 || speaker.IsPlaying);
+        if (reason == "") Assert.InRange(speaker.Sound!.Seconds, 59.9f, 60.1f);
+        else Assert.Contains(reason, Assert.Single(rig.Lines));
+    }
+
+    [Fact]
+    public void A_picture_that_claims_too_many_pixels_is_refused_before_it_is_decoded()
+    {
+        using var rig = Start($$"""{ "logoAddress": "{{server.Address}}/file" }""");
+        var png = File.ReadAllBytes(rig.App.Gallery.Save(new Texture(1, 1, [0xFF0000FF]), "a.png").Path);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(16), 60_000);
+        server.File = png;
+        rig.Scene.Add(new LoadOnlineLogo { spriteRenderer = new Picture() });
+        Until(rig, () => rig.Lines.Count > 0);
+        Assert.Contains("claims 60000 x 1 pixels", Assert.Single(rig.Lines));
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("/dev/zero")]
