@@ -110,6 +110,16 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Contains("claims 60000 x 1 pixels", Assert.Single(rig.Lines));
     }
 
+    [Fact]
+    public void A_downloaded_text_reaches_the_log_with_its_control_characters_shown()
+    {
+        server.File = "\u001b[2J\u001b]0;owned\u0007line\r\nnext"u8.ToArray();
+        using var rig = Start($$"""{ "driveDownloadBase": "{{server.Address}}/file" }""");
+        rig.Scene.Add(new CloudDriveTextDownloader { myObject = rig.Scene.Add("Switched") });
+        Until(rig, () => rig.Lines.Count > 1);
+        Assert.Equal(@"Downloaded Text: \u001B[2J\u001B]0;owned\u0007line\r\nnext", rig.Lines[1]);
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("/dev/zero")]
