@@ -70,6 +70,7 @@ public sealed class StoreTests : IDisposable
             store.Set("counter", 3);
             for (var frame = 0; frame < 15; frame++) app.Frame(0.1f);
             Assert.True(SpinWait.SpinUntil(() => lines.Count > 0, TimeSpan.FromMinutes(1)));
+            Assert.True(SpinWait.SpinUntil(() => store.TakeTrouble() == SaveTrouble.CannotSave, TimeSpan.FromMinutes(1)));
             File.Delete(In($"save.{Environment.ProcessId}.tmp"));
         }
         using var reopened = Open();
