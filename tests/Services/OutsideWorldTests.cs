@@ -99,6 +99,19 @@ public sealed class OutsideWorldTests : IDisposable
     }
 
     [Fact]
+    public void A_decode_that_runs_out_of_memory_ends_its_download_in_one_line_and_play_goes_on()
+    {
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), $$"""{ "musicAddress": "{{server.Address}}/mp3" }""");
+        using var rig = new Rig(_ => { }, host: Host.In(folder) with { Decoder = new StarvedDecoder() });
+        var speaker = new Speaker();
+        rig.Scene.Add(new AudioDownloader { audioSource = rig.Scene.Add(speaker) });
+        Until(rig, () => rig.Lines.Count > 0);
+        rig.Frames(10);
+        Assert.Contains("too large to decode", Assert.Single(rig.Lines));
+        Assert.False(speaker.IsPlaying);
+    }
+
+    [Fact]
     public void A_picture_that_claims_too_many_pixels_is_refused_before_it_is_decoded()
     {
         using var rig = Start($$"""{ "logoAddress": "{{server.Address}}/file" }""");
@@ -187,6 +200,13 @@ public sealed class OutsideWorldTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, Settings.FileName), settings);
         return new Rig(_ => { }, host: Host.In(folder) with { Decoder = new MediaDecoder(), Open = Record, IsOnline = () => online });
+    }
+
+    private sealed class StarvedDecoder : IDecoder
+    {
+        public Texture? Picture(byte[] file) => throw new OutOfMemoryException();
+
+        public Sound? Sound(byte[] file) => throw new OutOfMemoryException();
     }
 
     private bool Record(Link link)
