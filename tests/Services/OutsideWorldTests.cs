@@ -148,6 +148,20 @@ public sealed class OutsideWorldTests : IDisposable
     }
 
     [Fact]
+    public async Task A_cached_picture_that_is_no_regular_file_is_downloaded_again()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var rig = Start("{}");
+        var address = $"{server.Address}/jpeg";
+        var hash = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(address)));
+        StoreTests.MakeOddFile(Directory.CreateDirectory(Path.Combine(folder, "cache")).FullName + "/" + hash, "pipe");
+        var download = rig.App.Downloads.Picture(rig.Scene.Add(new Speaker()), address, cached: true);
+        await Task.Run(() => SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(20))).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.True(download.IsDone && download.Succeeded(out _));
+        Assert.Contains("not a regular file", Assert.Single(rig.Lines));
+    }
+
+    [Fact]
     public void A_search_is_escaped_and_hides_its_key_and_leaving_gives_a_download_up()
     {
         using var rig = Start($$"""

@@ -6,7 +6,7 @@ namespace Quennoby.Services;
 /// <summary>Fetches and decodes over http and https, off the main thread. A download is given up when its owner is removed.</summary>
 public sealed class Downloads : Component
 {
-    private const int Megabyte = 1 << 20, LargestText = Megabyte, LargestPicture = 8 * Megabyte, LargestSound = 16 * Megabyte;
+    private const int Megabyte = 1 << 20, LargestText = Megabyte, LargestPicture = PictureCache.Largest, LargestSound = 16 * Megabyte;
 
     private readonly Host host;
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
