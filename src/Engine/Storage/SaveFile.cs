@@ -99,7 +99,7 @@ internal sealed class SaveFile : IDisposable
         folderHandle?.Dispose();
     }
 
-    // A link to a device counts as there, so that it is set aside rather than followed.
+    // A link that leads nowhere is there too, to be set aside.
     private static bool Exists(string path) => File.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static string? ReadInto(string path, Dictionary<string, StoredValue> values)
@@ -139,7 +139,7 @@ internal sealed class SaveFile : IDisposable
     {
         // A link is moved, never what it leads to.
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json"))
-            .First(name => !File.Exists(name));
+            .First(name => !Exists(name));
         File.Move(path, aside);
         log.Warn($"It has been set aside as {aside}.");
     }
