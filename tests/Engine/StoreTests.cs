@@ -105,6 +105,32 @@ public sealed class StoreTests : IDisposable
         Open().Dispose();
     }
 
+    [Fact]
+    public async Task A_relaunch_is_not_taken_for_a_second_copy_while_processes_start()
+    {
+        // A process being started holds a copy of the lock for a moment after the game has let it go.
+        using var stop = new CancellationTokenSource();
+        var starting = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested) Process.Start("true")!.WaitForExit();
+        });
+        var refused = 0;
+        for (var launch = 0; launch < 200; launch++)
+        {
+            try
+            {
+                Open().Dispose();
+            }
+            catch (StoreInUseException)
+            {
+                refused++;
+            }
+        }
+        stop.Cancel();
+        await starting;
+        Assert.Equal(0, refused);
+    }
+
     [Theory]
     [InlineData("pipe", true)]
     [InlineData("/dev/zero", true)]

@@ -23,8 +23,9 @@ internal sealed class SaveFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            folderHandle = FolderHandle.Lock(folder);
-            folderLock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderHandle = Patiently(() => FolderHandle.Lock(folder));
+            folderLock = Patiently(
+                () => new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             DeleteLeftovers();
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
@@ -149,6 +150,23 @@ internal sealed class SaveFile : IDisposable
     {
         mayWrite = false;
         log.Warn($"Nothing will be saved in this run: {reason.Message}");
+    }
+
+    // A process started a moment ago shares the game's handles until it has begun running its own program, so a lock that
+    // was let go just then may still be held for a few milliseconds. Another copy holds it for longer than this.
+    private static T Patiently<T>(Func<T> take)
+    {
+        for (var waited = 0; ; waited += 50)
+        {
+            try
+            {
+                return take();
+            }
+            catch (Exception exception) when (waited < 1000 && (exception is StoreInUseException || exception is IOException io && IsHeldElsewhere(io)))
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
