@@ -18,7 +18,13 @@ internal static class Program
             else Play(options);
             return 0;
         }
-        catch (Exception exception) when (exception is NoDisplayException or StoreInUseException)
+        catch (StoreInUseException exception)
+        {
+            Refuse(exception.Message, CannotStart);
+            SecondCopy.Tell(new Log(Console.WriteLine));
+            return CannotStart;
+        }
+        catch (NoDisplayException exception)
         {
             return Refuse(exception.Message, CannotStart);
         }

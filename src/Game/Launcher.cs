@@ -44,6 +44,7 @@ public static class Launcher
         PackagedResources.Register(app.Resources);
         app.AddServices(host ?? new Host(), HouseAdverts.All);
         app.Ui.ClickSpeaker = app.Scenes.Lasting.Add(new Speaker(InterfaceNoises.Click()));
+        app.Scenes.Lasting.Add(new SaveNotices());
         StoredSettings.Apply(app);
         app.Scenes.Open(scene);
         return app;

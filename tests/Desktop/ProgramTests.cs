@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quennoby.Desktop;
+using Quennoby.Game.Shell;
 
 namespace Quennoby.Tests;
 
@@ -60,6 +61,33 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
             using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd();
         }
+    }
+
+    [Fact]
+    public void A_second_copy_shows_why_in_a_window_that_closes_by_itself()
+    {
+        if (string.IsNullOrEmpty(screen.Display)) return;
+        using var first = Store.Open(data.FullName, new Log(_ => { }));
+        using var second = Process.Start(Game("", screen.Display))!;
+        Assert.False(second.WaitForExit(TimeSpan.FromSeconds(3)), "The second copy showed nothing.");
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(40)));
+        Assert.Contains("Another copy", second.StandardError.ReadToEnd());
+        Assert.Equal(1, second.ExitCode);
+    }
+
+    [Fact]
+    public void The_second_copy_window_closes_on_its_button()
+    {
+        var log = new Log(_ => { });
+        using var app = new App([new SceneEntry(0, AlreadyRunningScene.Name, AlreadyRunningScene.Build)], new Store(log), log, 0);
+        app.Scenes.Open(AlreadyRunningScene.Name);
+        app.Frame(1f / 60);
+        Assert.Contains(app.Scene.Root.All<Label>(), label => label.Wording.Typed == "تا 8 ثانیه‌ی دیگر بسته می‌شود");
+        app.Input.ReportKey(Key.Escape, true);
+        app.Frame(1f / 60);
+        app.Input.ReportKey(Key.Escape, false);
+        app.Frame(1f / 60);
+        Assert.True(app.QuitRequested);
     }
 
     public void Dispose() => data.Delete(recursive: true);

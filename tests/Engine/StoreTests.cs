@@ -70,12 +70,13 @@ public sealed class StoreTests : IDisposable
             store.Set("counter", 3);
             for (var frame = 0; frame < 15; frame++) app.Frame(0.1f);
             Assert.True(SpinWait.SpinUntil(() => lines.Count > 0, TimeSpan.FromMinutes(1)));
-            File.Delete(In("save.tmp"));
+            Assert.True(SpinWait.SpinUntil(() => store.TakeTrouble() == SaveTrouble.CannotSave, TimeSpan.FromMinutes(1)));
+            File.Delete(In($"save.{Environment.ProcessId}.tmp"));
         }
         using var reopened = Open();
         Assert.Equal(3, reopened.Int("counter"));
 
-        void BlockWrites() => File.CreateSymbolicLink(In("save.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : In("nowhere/save"));
+        void BlockWrites() => File.CreateSymbolicLink(In($"save.{Environment.ProcessId}.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : In("nowhere/save"));
     }
 
     [Fact]
@@ -88,6 +89,20 @@ public sealed class StoreTests : IDisposable
         store.Set("counter", store.Int("counter") + 1);
         Assert.Equal(2, store.Int("counter"));
         Assert.Contains("Nothing will be saved", Assert.Single(lines));
+        Assert.Equal([SaveTrouble.CannotSave, SaveTrouble.None], [store.TakeTrouble(), store.TakeTrouble()]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_is_turned_away_until_the_first_has_quit(bool lockDeleted)
+    {
+        using (Open())
+        {
+            if (lockDeleted) File.Delete(In("save.lock"));
+            Assert.Throws<StoreInUseException>(Open);
+        }
+        Open().Dispose();
     }
 
     [Theory]
@@ -127,10 +142,67 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_until_the_first_has_quit()
+    public async Task A_relaunch_is_not_taken_for_a_second_copy_while_processes_start()
     {
-        using (Open()) Assert.Throws<StoreInUseException>(Open);
-        Open().Dispose();
+        // A process being started holds a copy of the lock for a moment after the game has let it go.
+        using var stop = new CancellationTokenSource();
+        var starting = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested) Process.Start("true")!.WaitForExit();
+        });
+        var refused = 0;
+        for (var launch = 0; launch < 200; launch++)
+        {
+            try
+            {
+                Open().Dispose();
+            }
+            catch (StoreInUseException)
+            {
+                refused++;
+            }
+        }
+        stop.Cancel();
+        await starting;
+        Assert.Equal(0, refused);
+    }
+
+    [Theory]
+    [InlineData("pipe", true)]
+    [InlineData("/dev/zero", true)]
+    [InlineData("/dev/null", true)]
+    [InlineData("pipe", false)]
+    [InlineData("/dev/zero", false)]
+    [InlineData("/dev/null", false)]
+    public async Task A_save_that_is_no_regular_file_is_set_aside_at_once(string kind, bool withPrevious)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        SaveCounter(1);
+        if (withPrevious) SaveCounter(2);
+        File.Delete(In("save.json"));
+        MakeOddFile(In("save.json"), kind);
+
+        // Before a timeout, a pipe hangs the start for ever, and a device reads until the memory runs out.
+        using (var store = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(20)))
+        {
+            Assert.Equal(withPrevious ? 1 : 0, store.Int("counter"));
+            Assert.Equal(withPrevious ? SaveTrouble.DamagedPreviousUsed : SaveTrouble.DamagedStartedFresh, store.TakeTrouble());
+            Assert.Equal(SaveTrouble.None, store.TakeTrouble());
+            store.Set("counter", 5);
+        }
+        Assert.Contains("is damaged: it is not a regular file.", lines[0]);
+        Assert.Contains("set aside", lines[1]);
+        Assert.Equal(2, lines.Count);
+        Assert.True(File.Exists(In("save.damaged-1.json")));
+        using var reopened = Open();
+        Assert.Equal(5, reopened.Int("counter"));
+    }
+
+    /// <summary>A named pipe, or a link to a device.</summary>
+    internal static void MakeOddFile(string path, string kind)
+    {
+        if (kind != "pipe") File.CreateSymbolicLink(path, kind);
+        else Process.Start("mkfifo", [path]).WaitForExit();
     }
 
     [Fact]

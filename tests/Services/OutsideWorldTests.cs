@@ -82,6 +82,85 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Contains(reason, Assert.Single(rig.Lines));
     }
 
+    // Silent frames of 576 samples at 8 kHz in 72 bytes each: a minute is 60 KB, and 16 MB would be 280 minutes.
+    [Theory]
+    [InlineData(834, "")]
+    [InlineData(233_000, "lasts 280 minutes, more than the 10")]
+    public void Music_that_decodes_to_far_more_than_its_size_is_refused_in_one_line(int frames, string reason)
+    {
+        byte[] frame = [0xFF, 0xE3, 0x18, 0xC0, .. new byte[68]];
+        server.File = [.. Enumerable.Repeat(frame, frames).SelectMany(bytes => bytes)];
+        var speaker = new Speaker();
+        using var rig = Start($$"""{ "musicAddress": "{{server.Address}}/file" }""");
+        rig.Scene.Add(new AudioDownloader { audioSource = rig.Scene.Add(speaker) });
+        Until(rig, () => rig.Lines.Count > 0 || speaker.IsPlaying);
+        if (reason == "") Assert.InRange(speaker.Sound!.Seconds, 59.9f, 60.1f);
+        else Assert.Contains(reason, Assert.Single(rig.Lines));
+    }
+
+    [Fact]
+    public void A_decode_that_runs_out_of_memory_ends_its_download_in_one_line_and_play_goes_on()
+    {
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), $$"""{ "musicAddress": "{{server.Address}}/mp3" }""");
+        using var rig = new Rig(_ => { }, host: Host.In(folder) with { Decoder = new StarvedDecoder() });
+        var speaker = new Speaker();
+        rig.Scene.Add(new AudioDownloader { audioSource = rig.Scene.Add(speaker) });
+        Until(rig, () => rig.Lines.Count > 0);
+        rig.Frames(10);
+        Assert.Contains("too large to decode", Assert.Single(rig.Lines));
+        Assert.False(speaker.IsPlaying);
+    }
+
+    [Fact]
+    public void A_picture_that_claims_too_many_pixels_is_refused_before_it_is_decoded()
+    {
+        using var rig = Start($$"""{ "logoAddress": "{{server.Address}}/file" }""");
+        var png = File.ReadAllBytes(rig.App.Gallery.Save(new Texture(1, 1, [0xFF0000FF]), "a.png").Path);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(16), 60_000);
+        server.File = png;
+        rig.Scene.Add(new LoadOnlineLogo { spriteRenderer = new Picture() });
+        Until(rig, () => rig.Lines.Count > 0);
+        Assert.Contains("claims 60000 x 1 pixels", Assert.Single(rig.Lines));
+    }
+
+    [Fact]
+    public void A_downloaded_text_reaches_the_log_with_its_control_characters_shown()
+    {
+        server.File = "\u001b[2J\u001b]0;owned\u0007line\r\nnext"u8.ToArray();
+        using var rig = Start($$"""{ "driveDownloadBase": "{{server.Address}}/file" }""");
+        rig.Scene.Add(new CloudDriveTextDownloader { myObject = rig.Scene.Add("Switched") });
+        Until(rig, () => rig.Lines.Count > 1);
+        Assert.Equal(@"Downloaded Text: \u001B[2J\u001B]0;owned\u0007line\r\nnext", rig.Lines[1]);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    public async Task Settings_that_are_no_regular_file_are_passed_over_in_one_line(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        StoreTests.MakeOddFile(Path.Combine(folder, Settings.FileName), kind);
+        var log = new List<string>();
+        var settings = await Task.Run(() => Settings.Load(Host.In(folder), new Log(log.Add))).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.EndsWith("is not read: it is not a regular file; the defaults are used.", Assert.Single(log));
+        Assert.Equal("", settings[Setting.MusicAddress]);
+    }
+
+    [Fact]
+    public async Task A_cached_picture_that_is_no_regular_file_is_downloaded_again()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var rig = Start("{}");
+        var address = $"{server.Address}/jpeg";
+        var hash = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(address)));
+        StoreTests.MakeOddFile(Directory.CreateDirectory(Path.Combine(folder, "cache")).FullName + "/" + hash, "pipe");
+        var download = rig.App.Downloads.Picture(rig.Scene.Add(new Speaker()), address, cached: true);
+        await Task.Run(() => SpinWait.SpinUntil(() => download.IsDone, TimeSpan.FromSeconds(20))).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.True(download.IsDone && download.Succeeded(out _));
+        Assert.Contains("not a regular file", Assert.Single(rig.Lines));
+    }
+
     [Fact]
     public void A_search_is_escaped_and_hides_its_key_and_leaving_gives_a_download_up()
     {
@@ -135,6 +214,13 @@ public sealed class OutsideWorldTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, Settings.FileName), settings);
         return new Rig(_ => { }, host: Host.In(folder) with { Decoder = new MediaDecoder(), Open = Record, IsOnline = () => online });
+    }
+
+    private sealed class StarvedDecoder : IDecoder
+    {
+        public Texture? Picture(byte[] file) => throw new OutOfMemoryException();
+
+        public Sound? Sound(byte[] file) => throw new OutOfMemoryException();
     }
 
     private bool Record(Link link)

@@ -3,7 +3,11 @@ namespace Quennoby.Engine;
 /// <summary>The save, the one before it, and the lock that keeps a second copy of the game away from both.</summary>
 internal sealed class SaveFile : IDisposable
 {
-    private readonly string current, previous, temporary;
+    // Far above any real save, which holds a few thousand short values.
+    private const int LargestSave = 16 << 20;
+
+    private readonly string folder, current, previous, temporary;
+    private readonly FolderHandle? folderHandle;
     private readonly FileStream? folderLock;
     private readonly Log log;
     private bool mayWrite = true;
@@ -11,16 +15,22 @@ internal sealed class SaveFile : IDisposable
     public SaveFile(string folder, Log log)
     {
         this.log = log;
+        this.folder = folder;
         current = Path.Combine(folder, "save.json");
         previous = Path.Combine(folder, "save.previous.json");
-        temporary = Path.Combine(folder, "save.tmp");
+        // Its own name for each process: should two ever write at once, neither finishes the other's half-written file.
+        temporary = Path.Combine(folder, $"save.{Environment.ProcessId}.tmp");
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderHandle = Patiently(() => FolderHandle.Lock(folder));
+            folderLock = Patiently(
+                () => new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            DeleteLeftovers();
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
+            folderHandle?.Dispose();
             throw new StoreInUseException(folder);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
@@ -31,16 +41,22 @@ internal sealed class SaveFile : IDisposable
 
     public bool WasDamaged { get; private set; }
 
+    /// <summary>Whether a damaged save left nothing to go on, so that progress starts again.</summary>
+    public bool StartedFresh { get; private set; }
+
+    /// <summary>False when the folder cannot take a save, so that nothing of this run will last.</summary>
+    public bool MayWrite => mayWrite;
+
     /// <summary>The newest whole save, or failing that whatever can still be read of the damaged ones.</summary>
     public Dictionary<string, StoredValue> Read()
     {
         Dictionary<string, StoredValue> salvaged = [];
-        foreach (var path in new[] { current, previous }.Where(File.Exists))
+        foreach (var path in new[] { current, previous }.Where(Exists))
         {
             Dictionary<string, StoredValue> values = [];
             try
             {
-                if (SaveFormat.Read(File.ReadAllBytes(path), values) is not { } damage) return values;
+                if (ReadInto(path, values) is not { } damage) return values;
                 log.Warn($"{path} is damaged: {damage}");
                 WasDamaged = true;
                 if (salvaged.Count == 0) salvaged = values;
@@ -51,6 +67,7 @@ internal sealed class SaveFile : IDisposable
                 StopWriting(exception);
             }
         }
+        StartedFresh = WasDamaged && salvaged.Count == 0;
         return salvaged;
     }
 
@@ -67,6 +84,7 @@ internal sealed class SaveFile : IDisposable
             }
             if (File.Exists(current)) File.Replace(temporary, current, previous);
             else File.Move(temporary, current);
+            folderHandle?.Sync();
             return true;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
@@ -76,12 +94,53 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    public void Dispose()
+    {
+        folderLock?.Dispose();
+        folderHandle?.Dispose();
+    }
+
+    // A link that leads nowhere is there too, to be set aside.
+    private static bool Exists(string path) => File.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    private static string? ReadInto(string path, Dictionary<string, StoredValue> values)
+    {
+        try
+        {
+            return SaveFormat.Read(PlainFile.Read(path, LargestSave), values);
+        }
+        catch (InvalidDataException exception)
+        {
+            return exception.Message + ".";
+        }
+        catch (FileNotFoundException)
+        {
+            // A link that leads nowhere.
+            return "it leads to no file.";
+        }
+    }
+
+    // What a copy that was stopped in the middle of a save left behind. Only the holder of the lock may touch them.
+    private void DeleteLeftovers()
+    {
+        foreach (var draft in Directory.EnumerateFiles(folder, "save.*.tmp").Where(draft => draft != temporary))
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception exception) when (IsDiskTrouble(exception))
+            {
+                log.Warn($"{draft} was left behind and cannot be deleted: {exception.Message}");
+            }
+        }
+    }
 
     private void SetAside(string path)
     {
+        // A link is moved, never what it leads to.
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json"))
-            .First(name => !File.Exists(name));
+            .First(name => !Exists(name));
         File.Move(path, aside);
         log.Warn($"It has been set aside as {aside}.");
     }
@@ -91,6 +150,23 @@ internal sealed class SaveFile : IDisposable
     {
         mayWrite = false;
         log.Warn($"Nothing will be saved in this run: {reason.Message}");
+    }
+
+    // A process started a moment ago shares the game's handles until it has begun running its own program, so a lock that
+    // was let go just then may still be held for a few milliseconds. Another copy holds it for longer than this.
+    private static T Patiently<T>(Func<T> take)
+    {
+        for (var waited = 0; ; waited += 50)
+        {
+            try
+            {
+                return take();
+            }
+            catch (Exception exception) when (waited < 1000 && (exception is StoreInUseException || exception is IOException io && IsHeldElsewhere(io)))
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;

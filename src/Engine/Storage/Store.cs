@@ -21,7 +21,8 @@ public sealed class Store : IDisposable
     private SaveWriter? writer;
     private readonly Log log;
     private double lastSave;
-    private bool changed;
+    private bool changed, cannotSave, toldDamage, toldCannotSave;
+    private SaveTrouble damage;
 
     /// <summary>A store that lives only in memory.</summary>
     public Store(Log log) : this(log, [], null) { }
@@ -35,7 +36,26 @@ public sealed class Store : IDisposable
     public static Store Open(string folder, Log log)
     {
         var file = new SaveFile(folder, log);
-        return new Store(log, file.Read(), new SaveWriter(file)) { changed = file.WasDamaged };
+        var values = file.Read();
+        var damage = !file.WasDamaged ? SaveTrouble.None
+            : file.StartedFresh ? SaveTrouble.DamagedStartedFresh : SaveTrouble.DamagedPreviousUsed;
+        return new Store(log, values, new SaveWriter(file)) { changed = file.WasDamaged, damage = damage, cannotSave = !file.MayWrite };
+    }
+
+    /// <summary>Each trouble with the save once in a run, for the game to tell the player; then None.</summary>
+    public SaveTrouble TakeTrouble()
+    {
+        if (damage != SaveTrouble.None && !toldDamage)
+        {
+            toldDamage = true;
+            return damage;
+        }
+        if (!toldCannotSave && (cannotSave || writer is { LastWriteFailed: true }))
+        {
+            toldCannotSave = true;
+            return SaveTrouble.CannotSave;
+        }
+        return SaveTrouble.None;
     }
 
     public bool Has(string key) => values.ContainsKey(key);

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Text;
 
 namespace Quennoby.Services;
@@ -5,7 +6,7 @@ namespace Quennoby.Services;
 /// <summary>Fetches and decodes over http and https, off the main thread. A download is given up when its owner is removed.</summary>
 public sealed class Downloads : Component
 {
-    private const int Megabyte = 1 << 20, LargestText = Megabyte, LargestPicture = 8 * Megabyte, LargestSound = 16 * Megabyte;
+    private const int Megabyte = 1 << 20, LargestText = Megabyte, LargestPicture = PictureCache.Largest, LargestSound = 16 * Megabyte;
 
     private readonly Host host;
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
@@ -48,15 +49,35 @@ public sealed class Downloads : Component
         var stop = new CancellationTokenSource(TimeLimit);
         var work = Task.Run<(T?, string)>(async () =>
         {
-            if (cache?.Read() is { } kept && decode(kept) is { } known) return (known, "");
+            if (cache?.Read() is { } kept && Decode(decode, kept).Content is { } known) return (known, "");
             var (body, error) = await Fetch(address, largest, stop.Token);
             if (body is null) return (null, error);
-            if (decode(body) is not { } content) return (null, "The answer cannot be decoded.");
+            var (content, why) = Decode(decode, body);
+            if (content is null) return (null, why);
             cache?.Write(body);
             return (content, "");
         });
         running.Add((owner, work, stop));
         return new Download<T>(work);
+    }
+
+    // A few megabytes may decode to gigabytes. Whatever a failed decode took is given back before the game goes on.
+    private static (T? Content, string Error) Decode<T>(Func<byte[], T?> decode, byte[] body) where T : class
+    {
+        try
+        {
+            return decode(body) is { } content ? (content, "") : (null, "The answer cannot be decoded.");
+        }
+        catch (InvalidDataException exception)
+        {
+            return (null, $"The answer is not used: {exception.Message}.");
+        }
+        catch (OutOfMemoryException)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return (null, "The answer is too large to decode in the memory there is.");
+        }
     }
 
     private async Task<(byte[]? Body, string Error)> Fetch(string address, int largest, CancellationToken stop)

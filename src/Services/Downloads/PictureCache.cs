@@ -6,6 +6,9 @@ namespace Quennoby.Services;
 /// <summary>The copy of one downloaded picture in the data folder. It is named by a hash, so no address can steer where it goes.</summary>
 internal sealed class PictureCache(string path, Log log)
 {
+    /// <summary>As large as a picture that is downloaded may be.</summary>
+    public const int Largest = 8 << 20;
+
     public static PictureCache? Of(Host host, string address, Log log) => host.DataFolder is { } data
         ? new PictureCache(Path.Combine(data, "cache", Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))), log)
         : null;
@@ -13,7 +16,7 @@ internal sealed class PictureCache(string path, Log log)
     public byte[]? Read()
     {
         byte[]? file = null;
-        if (File.Exists(path)) Try(() => file = File.ReadAllBytes(path));
+        if (File.Exists(path)) Try(() => file = PlainFile.Read(path, Largest));
         return file;
     }
 
@@ -31,7 +34,7 @@ internal sealed class PictureCache(string path, Log log)
         {
             access();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             log.Warn($"The picture cache cannot be used: {exception.Message}");
         }

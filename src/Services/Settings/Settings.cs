@@ -7,6 +7,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    // Far above any real one, which holds a few dozen short texts.
+    private const int LargestFile = 1 << 20;
+
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly Dictionary<Setting, string> values = [];
@@ -30,12 +33,16 @@ public sealed class Settings
     {
         try
         {
-            using var file = File.OpenRead(path);
+            using var file = new MemoryStream(PlainFile.Read(path, LargestFile));
             Overlay(file, path);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             if (required) Refuse(path, "is missing");
+        }
+        catch (InvalidDataException exception)
+        {
+            Refuse(path, $"is not read: {exception.Message}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {

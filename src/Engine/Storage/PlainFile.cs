@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Quennoby.Engine;
+
+/// <summary>
+/// Reads a file that came from outside the game. A named pipe would wait for ever and a device may never end, so only a
+/// regular file is read, and only up to a size far above any real one.
+/// </summary>
+public static partial class PlainFile
+{
+    private const int FollowingLinks = 0, TypeOnly = 1, CurrentFolder = -100, TypeBits = 0xF000, Regular = 0x8000, ModeAt = 28;
+
+    /// <exception cref="InvalidDataException">It is no regular file, or it is too large. The message says which.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    public static byte[] Read(string path, int largest)
+    {
+        if (!IsRegular(path)) throw new InvalidDataException("it is not a regular file");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int read; (read = file.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + read > largest) throw new InvalidDataException($"it is larger than {largest >> 20} MB");
+            bytes.Write(buffer, 0, read);
+        }
+        return bytes.ToArray();
+    }
+
+    private static bool IsRegular(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return !File.GetAttributes(path).HasFlag(FileAttributes.Device);
+        Span<byte> status = stackalloc byte[256];
+        if (statx(CurrentFolder, path, FollowingLinks, TypeOnly, ref MemoryMarshal.GetReference(status)) == 0)
+            return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular;
+        if (Marshal.GetLastPInvokeError() == 2) throw new FileNotFoundException($"{path} is missing.", path);
+        throw new IOException($"{path} cannot be examined: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(int folder, string path, int flags, uint mask, ref byte status);
+}

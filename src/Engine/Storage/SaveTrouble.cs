@@ -1,0 +1,16 @@
+namespace Quennoby.Engine;
+
+/// <summary>What the player should hear about the save.</summary>
+public enum SaveTrouble
+{
+    None,
+
+    /// <summary>The save was damaged and set aside, and the one before it was used.</summary>
+    DamagedPreviousUsed,
+
+    /// <summary>The save was damaged and set aside, and nothing could be used of it, so progress starts again.</summary>
+    DamagedStartedFresh,
+
+    /// <summary>The folder takes no save: the disk is full, or the folder read-only.</summary>
+    CannotSave,
+}

@@ -1,0 +1,38 @@
+using Quennoby.Art;
+
+namespace Quennoby.Game.Common;
+
+/// <summary>Tells the player, once, what went wrong with the save. It lets the pointer through, so play goes on under it.</summary>
+public sealed class SaveNotices : Component
+{
+    private const int Depth = 1050;
+    private const float Seconds = 7;
+
+    private static readonly Dictionary<SaveTrouble, string> Words = new()
+    {
+        [SaveTrouble.DamagedPreviousUsed] = "فایل ذخیره‌ی بازی آسیب دیده بود؛ ذخیره‌ی قبلی شما بارگذاری شد.",
+        [SaveTrouble.DamagedStartedFresh] = "فایل ذخیره‌ی بازی آسیب دیده بود و خوانده نشد؛ بازی از ابتدا شروع شد.",
+        [SaveTrouble.CannotSave] = "پیشرفت شما ذخیره نمی‌شود: دیسک پر است یا پوشه‌ی بازی فقط‌خواندنی است.",
+    };
+
+    private bool showing;
+
+    protected override void OnFrame()
+    {
+        if (showing || Store.TakeTrouble() is not (var trouble and not SaveTrouble.None)) return;
+        showing = true;
+        Run(Show(Words[trouble]));
+    }
+
+    private IEnumerable<Wait> Show(string words)
+    {
+        var canvas = Scene.Canvas("Save notice canvas", Depth);
+        var (box, text) = canvas.Toast("saveNotice", words, Place.Top(0, 20, 700, 76));
+        (box.Visible, text.Size, text.Align) = (true, Theme.SmallSize + 2, TextAlign.Right);
+        box.Icon(Icons.Warning, Place.Right(18, 0, 36, 36)).Color = Theme.Accent;
+        text.Place = Place.Inset(8, 66, 8, 22);
+        for (var age = 0f; age < Seconds; age += Clock.RealDelta) yield return Wait.NextFrame;
+        canvas.Object.Remove();
+        showing = false;
+    }
+}
