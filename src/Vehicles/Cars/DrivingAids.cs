@@ -60,8 +60,13 @@ public sealed class DrivingAids
         var slide = MathF.Abs(slideAngle);
         var guarding = !handling.Slides && !handbrake;
         correction = Esp && guarding ? MathF.CopySign(Maths.Fraction(slide, EspFrom, EspFull), slideAngle) : 0;
-        var frontSlip = (chassis.FrontLeft.Tyre.Slip + chassis.FrontRight.Tyre.Slip) / 2;
-        pushing = Esp && guarding ? Maths.Fraction(frontSlip, PushFrom, PushFull) : 0;
+        var (frontSlip, pulling) = (0f, false);
+        foreach (var wheel in chassis.Wheels)
+        {
+            if (wheel.Axle == chassis.Front) frontSlip += wheel.Tyre.Slip / 2;
+            pulling |= wheel.MotorTorque > 0;
+        }
+        pushing = Esp && guarding && pulling ? Maths.Fraction(frontSlip, PushFrom, PushFull) : 0;
         var rearGrip = handling.RearGrip * (TractionAssist && !handbrake ? 1 + 0.25f * Maths.Fraction(slide, 2, 10) : 1);
 
         (AbsActive, TcsActive) = (false, false);
