@@ -8,9 +8,12 @@ public sealed class DrivingAids
     // The slide, in degrees, over which the stability program comes in, from nothing to its full hand.
     private const float EspFrom = 5.5f, EspFull = 12;
 
-    // How far traction control lets a driven wheel spin, in peak slips. A rear wheel is allowed less and less as the slide grows
-    // over the second pair of angles, so that the stability program is not left to catch a spin on its own.
-    private const float FrontSpin = 2.5f, RearSpin = 4, LeastRearSpin = 0.7f, TcsFrom = 10, TcsFull = 20;
+    // How far traction control lets a driven wheel spin, in peak slips. Going straight, it gets the spin that pulls hardest; in a
+    // corner, as the sideways pull grows over the first pair of figures in g, more, so that the nose runs wide or the tail steps out;
+    // and a rear wheel, as the slide grows over the second pair, in degrees, less and less, so that the stability program is not left
+    // to catch a spin alone.
+    private const float StraightSpin = 1.5f, CorneringFrontSpin = 2.5f, CorneringRearSpin = 4, SlidingRearSpin = 0.7f;
+    private const float CorneringFrom = 0.3f, CorneringFull = 0.7f, TcsFrom = 10, TcsFull = 20;
 
     // The front tyres' slip, in peak slips, over which the stability program eases the throttle of a car that runs wide.
     private const float PushFrom = 1.4f, PushFull = 2.5f;
@@ -25,8 +28,8 @@ public sealed class DrivingAids
     public bool Esp { get; set; } = true;
 
     /// <summary>
-    /// Traction control stops the driven wheels from spinning freely. It lets them slip a little past their best grip, so that a
-    /// front-driven car still runs wide under power and a rear-driven one steps out, and closes in as the tail slides further.
+    /// Traction control stops the driven wheels from spinning freely. In a corner it lets them slip past their best grip, so that a
+    /// front-driven car still runs wide under power and a rear-driven one steps out, and it closes in as the tail slides further.
     /// </summary>
     public bool Tcs { get; set; } = true;
 
@@ -69,6 +72,13 @@ public sealed class DrivingAids
         pushing = Esp && guarding && pulling ? Maths.Fraction(frontSlip, PushFrom, PushFull) : 0;
         var rearGrip = handling.RearGrip * (TractionAssist && !handbrake ? 1 + 0.25f * Maths.Fraction(slide, 2, 10) : 1);
 
+        var body = chassis.Body;
+        var sideways = MathF.Abs(Vector3.Dot(body.AngularVelocity, chassis.Object.Up)) * body.Velocity.Length() / Chassis.Gravity;
+        var cornering = Maths.Fraction(sideways, CorneringFrom, CorneringFull);
+        var frontSpin = float.Lerp(StraightSpin, CorneringFrontSpin, cornering);
+        var rearSpin = float.Lerp(StraightSpin, CorneringRearSpin, cornering);
+        rearSpin = float.Lerp(rearSpin, SlidingRearSpin, Maths.Fraction(slide, TcsFrom, TcsFull));
+
         (AbsActive, TcsActive) = (false, false);
         foreach (var wheel in chassis.Wheels)
         {
@@ -77,8 +87,7 @@ public sealed class DrivingAids
             TcsActive |= tyre.DriveWasEased;
             tyre.Grip = front ? handling.FrontGrip : rearGrip;
             tyre.SlideGrip = handling.SlideGrip;
-            var spin = front ? FrontSpin : float.Lerp(RearSpin, LeastRearSpin, Maths.Fraction(slide, TcsFrom, TcsFull));
-            tyre.DriveSlipLimit = Tcs && !handling.Slides ? spin : null;
+            tyre.DriveSlipLimit = Tcs && !handling.Slides ? front ? frontSpin : rearSpin : null;
 
             // Even without anti-lock brakes a valve spares the rear wheels, so a panic stop goes straight on and does not spin.
             tyre.BrakeSlipLimit = front ? Abs ? 0.9f : null : handbrake ? null : 0.5f;
