@@ -2,7 +2,7 @@ using Quennoby.Vehicles;
 
 namespace Quennoby.Tests;
 
-/// <summary>What the drivetrains and the driving aids do to the plain saloon, with the aids as a new car has them.</summary>
+/// <summary>What the drivetrains and the driving aids do to the plain saloon, with the aids on that a controller starts with.</summary>
 public sealed class DrivetrainTests
 {
     [Fact]
@@ -16,7 +16,7 @@ public sealed class DrivetrainTests
         // Rear drive steps out, about 8 degrees to the others' 4, and is caught.
         Assert.True(rear.Slide > 6 && rear.Slide < 15 && rear.Slide > 1.8f * MathF.Max(front.Slide, all.Slide), report);
 
-        // Front drive runs wide: about 30 m at 55 km/h to the others' 27.
+        // Front drive runs wide: a radius of about 30 m at 55 km/h to the others' 27.
         Assert.True(front.Radius > 1.06f * MathF.Max(rear.Radius, all.Radius), report);
 
         // All-wheel drive gets to 55 km/h in under 1.9 s, a half second before the others.
@@ -28,10 +28,15 @@ public sealed class DrivetrainTests
 
     private static readonly Dictionary<string, Help> Helps = new()
     {
-        // About 1.6 m/s of wheelspin to 2.4.
+        // About 1.5 m/s of wheelspin to 2.4, pulling away on full lock.
         ["traction control"] = new(Rear, Rear + (car => car.Aids.Tcs = false), run => run.PullAwayOnFullLock().Wheelspin, 0.25f),
 
-        // A slide of about 8 degrees to 14.
+        // A car with twice the torque smokes its tyres off the line, about 0.1 of a full skid to 1.
+        ["traction control, going straight"] = new(
+            Strong, Strong + (car => car.Aids.Tcs = false), run => run.Most(new Controls(Throttle: 1), 3, () => run.Car.Chassis.RearLeft.Skid),
+            0.7f),
+
+        // A slide of about 8 degrees to 13, pulling away on full lock.
         ["stability program"] = new(Rear, Rear + (car => car.Aids.Esp = false), run => run.PullAwayOnFullLock().Slide, 0.3f),
 
         // It eases the throttle as the front tyres let go: about 29.8 m at 55 km/h to 31.1.
@@ -64,4 +69,5 @@ public sealed class DrivetrainTests
 
     private static Action<CarController> Front => car => car.Drivetrain = Drivetrain.FWD;
     private static Action<CarController> Rear => car => car.Drivetrain = Drivetrain.RWD;
+    private static Action<CarController> Strong => Rear + (car => car.Motor.MaxTorque *= 2);
 }
