@@ -108,5 +108,31 @@ public sealed class Proving : IDisposable
         return sum / 100 / Chassis.Gravity;
     }
 
+    /// <summary>
+    /// Circles at 40 km/h on full lock, then floors it with the wheel held. Gives the worst slide while the car pulls out, the radius of
+    /// its path as it passes 55 km/h, and the seconds that it takes to get there (four if it never does).
+    /// </summary>
+    public (float Slide, float Radius, float Seconds) PowerOutOfACorner()
+    {
+        Rolling(40);
+        for (var step = 0; step < 200; step++) Hold(new Controls(Maths.Clamp01((40 - Car.Speed) / 4), Steer: 1), Clock.Step);
+        var (slide, radius, seconds) = (0f, 0f, 0f);
+        while (seconds < 4 && Car.Speed < 55)
+        {
+            seconds += Hold(new Controls(Throttle: 1, Steer: 1), Clock.Step);
+            slide = MathF.Max(slide, MathF.Abs(Car.SlideAngle));
+            radius = Car.Body.Velocity.Length() / MathF.Abs(Car.Body.AngularVelocity.Y);
+        }
+        return (slide, radius, seconds);
+    }
+
+    /// <summary>Pulls away on full lock and full throttle, as out of a junction. Gives the worst slide and the worst wheelspin in m/s.</summary>
+    public (float Slide, float Wheelspin) PullAwayOnFullLock()
+    {
+        var wheelspin = Most(new Controls(Throttle: 1, Steer: 1), 3, () => Car.Chassis.Wheels.ToArray().Max(wheel =>
+            MathF.Abs(wheel.Tyre.Spin * wheel.Radius - Car.Chassis.ForwardSpeed)));
+        return (WorstSlide, wheelspin);
+    }
+
     public void Dispose() => Rig.Dispose();
 }
