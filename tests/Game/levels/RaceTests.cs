@@ -1,3 +1,4 @@
+using Quennoby.Art;
 using Quennoby.Game.Levels;
 using Quennoby.Vehicles;
 
@@ -41,6 +42,23 @@ public sealed class RaceTests
     {
         using var game = new Playing($"{launch}; wait 17; hold Up 3; expect speed > 15; hold Escape 0.1; expect visible resumeButton");
         Assert.True(game.App.Clock.IsPaused);
+    }
+
+    [Theory]
+    [InlineData("set playerTenCarSelected 1; launch ForestTraining")]
+    [InlineData(Desert)]
+    public void A_car_that_goes_into_a_courses_water_is_put_back_on_the_road(string launch)
+    {
+        using var game = new Playing($"{launch}; wait 17");
+        var (car, water) = (game.Scene.Vehicles.Player!, game.Scene.AllTagged(WaterVolumes.Tag).Single());
+        var surface = water.Position.Y + WaterVolumes.Depth / 2;
+        car.Chassis.Place(water.Position with { Y = surface + 0.5f }, Quaternion.Identity, speed: 10);
+        game.Do("wait 2.5");
+        var (at, road) = (car.Object.Position, game.Scene.Shared<Roads>().Nearest(car.Object.Position, default).Position);
+        Assert.True(Vector2.Distance(at.FromAbove(), road.FromAbove()) < 2, $"At {at}, not on the road at {road}.");
+        var across = Vector3.Abs(at - water.Position) * 2;
+        var size = water.Get<Collider>().Size;
+        Assert.False(across.X < size.X && across.Z < size.Z && at.Y < surface, $"Still in the water at {at}.");
     }
 
     [Fact]
