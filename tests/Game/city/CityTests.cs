@@ -39,6 +39,19 @@ public class CityTests
     [Theory]
     [InlineData(Main)]
     [InlineData(New)]
+    public void Traffic_drives_along_the_road_ahead_of_the_start_from_the_first_seconds(string city)
+    {
+        using var game = Riding(Traffic, city).Do("wait 3");
+        var start = game.Scene.Find("Start")!;
+        var inSight = game.Scene.AllTagged(CarTags.Traffic).Count(car =>
+            Vector3.Dot(car.Position - start.Position, start.Forward) is > 0 and < 400
+            && MathF.Abs(Vector3.Dot(car.Position - start.Position, start.Right)) < 60);
+        Assert.True(inSight >= 4, $"Only {inSight} traffic cars ahead of the start.");
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(New)]
     public void A_ride_starts_normally_whatever_a_killed_game_left(string city)
     {
         using var game = Riding(

@@ -8,11 +8,11 @@ namespace Quennoby.Game.Levels;
 public static class CityTraffic
 {
     /// <summary>The stretch of road ahead of the start along which the traffic is laid out, and how far beside it.</summary>
-    private const float NearestAhead = 50, FarthestAhead = 450, Around = 160;
+    private const float NearestAhead = 50, FarthestAhead = 450, Around = 250;
 
     /// <summary>
-    /// Adds a spawner, disabled, with a spawn point and a path on each of the plan's loops. A loop that passes near the road ahead
-    /// of the start has its car there, so that the player sees traffic at once; no two loops meet, so no two cars queue.
+    /// Adds a spawner, disabled, with a spawn point and a path on each of the plan's loops that pass nearest the road ahead of the
+    /// start, and the car of each near that road, so that the player meets traffic at once. No two loops meet, so no two cars queue.
     /// </summary>
     public static LoadCityAiCars Add(Scene scene, StreetPlan plan, bool isMain)
     {
@@ -20,9 +20,10 @@ public static class CityTraffic
         var group = scene.Add("cityAiCars");
         var start = plan.Sites(SiteKind.Start)[0];
         var ahead = (From: start.Moved(0, NearestAhead).Position, To: start.Moved(0, FarthestAhead).Position);
+        var loops = plan.TrafficLoops.OrderBy(loop => Nearest(loop, ahead).Away).ToList();
         foreach (var row in spawner.Table)
         {
-            var loop = plan.TrafficLoops[row.Path];
+            var loop = loops[row.Path];
             var (along, away) = Nearest(loop, ahead);
             var spawn = loop.At(away < Around ? along : 0);
             spawner.aiCarPosition[row.Point] = group.Add($"Spawn Point {row.Point}", spawn.Position - row.Offset, spawn.Yaw);
@@ -32,16 +33,20 @@ public static class CityTraffic
         return group.Add(spawner);
     }
 
-    /// <summary>How far along a loop its point nearest to a stretch of road lies, and how far that point is from the road.</summary>
+    /// <summary>
+    /// How far along a loop its point nearest to a stretch of road lies, and how far that point is from the road. Of a loop that
+    /// runs beside the road, the point nearest the road's start counts as nearest, so that its car is close in front of the player.
+    /// </summary>
     private static (float Along, float Away) Nearest(StreetLine loop, (Vector3 From, Vector3 To) road)
     {
-        var (points, along, best) = (loop.Points, 0f, (Along: 0f, Away: float.MaxValue));
+        const float FartherOn = 0.1f;
+        var (points, along, best, score) = (loop.Points, 0f, (Along: 0f, Away: float.MaxValue), float.MaxValue);
         var (direction, length) = ((road.To - road.From).Flat().Unit(), Vector3.Distance(road.From, road.To));
         for (var i = 0; i < points.Count; i++)
         {
-            var onRoad = road.From + direction * Math.Clamp(Vector3.Dot(points[i] - road.From, direction), 0, length);
-            var away = Vector3.Distance(points[i].Flat(), onRoad.Flat());
-            if (away < best.Away) best = (along, away);
+            var on = Math.Clamp(Vector3.Dot(points[i] - road.From, direction), 0, length);
+            var away = Vector3.Distance(points[i].Flat(), (road.From + direction * on).Flat());
+            if (away + FartherOn * on < score) (best, score) = ((along, away), away + FartherOn * on);
             along += Vector3.Distance(points[i], points[(i + 1) % points.Count]);
         }
         return best;
