@@ -39,6 +39,19 @@ public class CityTests
     [Theory]
     [InlineData(Main)]
     [InlineData(New)]
+    public void Traffic_drives_along_the_road_ahead_of_the_start_from_the_first_seconds(string city)
+    {
+        using var game = Riding(Traffic, city).Do("wait 3");
+        var start = game.Scene.Find("Start")!;
+        var inSight = game.Scene.AllTagged(CarTags.Traffic).Count(car =>
+            Vector3.Dot(car.Position - start.Position, start.Forward) is > 0 and < 400
+            && MathF.Abs(Vector3.Dot(car.Position - start.Position, start.Right)) < 60);
+        Assert.True(inSight >= 4, $"Only {inSight} traffic cars ahead of the start.");
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(New)]
     public void A_ride_starts_normally_whatever_a_killed_game_left(string city)
     {
         using var game = Riding(
@@ -131,6 +144,68 @@ public class CityTests
         Assert.False(pool.Contains(Car(game).Object.Position.FromAbove()));
         MoveTo(game, start with { Y = -5 }).Do("wait 3");
         Assert.True(Vector3.Distance(start, Car(game).Object.Position) < 1);
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(New)]
+    public void A_car_that_goes_into_the_water_splashes_slows_and_is_put_back_on_the_road(string city)
+    {
+        using var game = Riding(city: city);
+        var plan = city == Main ? CityPlans.Main() : CityPlans.NewCity();
+        var water = game.Scene.AllTagged(WaterVolumes.Tag).MaxBy(volume => volume.Get<Collider>().Size.X)!;
+        Car(game).Chassis.Place(water.Position + Vector3.UnitY * (WaterVolumes.Depth / 2 + 0.6f), Quaternion.Identity, speed: 15);
+        game.Do("wait 0.8");
+        Assert.True(Car(game).Speed < 12, $"Still at {Car(game).Speed:F0} km/h in the water.");
+        Assert.Contains(water.Subtree(), part => part.Find<Emitter>()?.Particles.Length > 0);
+
+        game.Do("wait 1.2");
+        var at = Car(game).Object.Position;
+        Assert.True(at.Y > -0.5f, $"Still under the water at {at}.");
+        Assert.True(Vector3.Distance(plan.StreetNear(at).LanePointNear(at), at.Flat()) < 2, $"Not on a road at {at}.");
+        game.Do("hold Up 2; expect speed > 10");
+    }
+
+    [Fact]
+    public void The_pool_of_the_square_stops_a_car_at_its_parapet()
+    {
+        using var game = Riding();
+        var pool = CityPlans.Main().Pool!.Value;
+        Car(game).Chassis.Place((pool.Centre - new Vector2(0, pool.Height / 2 + 10)).OnGround(0.5f), Quaternion.Identity, speed: 17);
+        for (var step = 0; step < 20; step++)
+        {
+            game.Do("wait 0.1");
+            Assert.False(pool.Contains(Car(game).Object.Position.FromAbove()), $"In the pool after {step / 10f:F1} s.");
+        }
+    }
+
+    [Fact]
+    public void A_car_left_at_65_kmh_stops_within_20_metres()
+    {
+        using var game = Riding();
+        while (Car(game).Speed < 65) game.Do("hold Up 0.1");
+        var (car, left) = (Car(game), Car(game).Object.Position);
+        game.Do("tap getOut; wait 6");
+        Assert.True(car.Speed < 1, $"Still at {car.Speed:F1} km/h.");
+        Assert.InRange(Vector3.Distance(left, car.Object.Position), 0, 20);
+    }
+
+    [Fact]
+    public void The_walkers_shadow_stays_under_them_and_shrinks_as_they_jump()
+    {
+        using var game = Riding().Do("tap getOut; wait 2.5");
+        var walker = game.Scene.FindTagged(Pedestrian.Tag)!;
+        var shadow = walker.Subtree().First(part => part.Name == "Soft shadow");
+        Assert.Equal(1, shadow.LocalScale.X, 0.05f);
+
+        game.Do("tap characterJumpButton; wait 0.3");
+        Assert.True(walker.Position.Y > shadow.Position.Y + 0.3f, "The walker did not leave the ground.");
+        Assert.True(Vector2.Distance(walker.Position.FromAbove(), shadow.Position.FromAbove()) < 0.05f);
+        Assert.True(shadow.LocalScale.X < 0.98f, "The shadow does not shrink in the air.");
+
+        game.Do("wait 2");
+        Assert.Equal(1, shadow.LocalScale.X, 0.05f);
+        Assert.True(Vector2.Distance(walker.Position.FromAbove(), shadow.Position.FromAbove()) < 0.05f);
     }
 
     [Theory]

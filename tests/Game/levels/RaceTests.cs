@@ -44,6 +44,23 @@ public sealed class RaceTests
         Assert.True(game.App.Clock.IsPaused);
     }
 
+    [Theory]
+    [InlineData("set playerTenCarSelected 1; launch ForestTraining")]
+    [InlineData(Desert)]
+    public void A_car_that_goes_into_a_courses_water_is_put_back_on_the_road(string launch)
+    {
+        using var game = new Playing($"{launch}; wait 17");
+        var (car, water) = (game.Scene.Vehicles.Player!, game.Scene.AllTagged(WaterVolumes.Tag).Single());
+        var surface = water.Position.Y + WaterVolumes.Depth / 2;
+        car.Chassis.Place(water.Position with { Y = surface + 0.5f }, Quaternion.Identity, speed: 10);
+        game.Do("wait 2.5");
+        var (at, road) = (car.Object.Position, game.Scene.Shared<Roads>().Nearest(car.Object.Position, default).Position);
+        Assert.True(Vector2.Distance(at.FromAbove(), road.FromAbove()) < 2, $"At {at}, not on the road at {road}.");
+        var across = Vector3.Abs(at - water.Position) * 2;
+        var size = water.Get<Collider>().Size;
+        Assert.False(across.X < size.X && across.Z < size.Z && at.Y < surface, $"Still in the water at {at}.");
+    }
+
     [Fact]
     public void The_chosen_car_waits_for_the_end_of_the_countdown()
     {

@@ -5,6 +5,7 @@ internal static class Gardens
 {
     private const float Top = Block.KerbHeight;
     private const float PoolDepth = 1.5f;
+    private const float ParapetHeight = 0.55f;
 
     public static void Square(BlockWorks works)
     {
@@ -76,7 +77,12 @@ internal static class Gardens
     {
         parcel.Ground(pool, -PoolDepth);
         parcel.Plain.Paint(CityColors.Turquoise).Walls(pool.Corners().Reverse(), -PoolDepth, Top);
-        foreach (var rim in pool.Inset(-0.9f).Without(pool)) parcel.Plain.Paint(CityColors.White).Stand(rim, Top, Top + 0.06f);
+        // A parapet that stops a car: the pool is too deep to drive through and too small to fish a car out of.
+        foreach (var rim in pool.Inset(-0.9f).Without(pool))
+        {
+            parcel.Plain.Paint(CityColors.White).Stand(rim, Top, Top + ParapetHeight);
+            parcel.Obstacle(rim.Centre.OnGround(Top + 0.6f), rim.Size.OnGround(1.2f));
+        }
         parcel.Water.Level(pool, -0.2f, Waterside.WaveSize);
         foreach (var z in GroundPlane.Spread(pool.Height, 8))
         {

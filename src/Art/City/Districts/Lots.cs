@@ -19,7 +19,7 @@ internal static class Lots
         switch (lot.Kind)
         {
             case SiteKind.FillingStation: FillingStation(parcel, random); break;
-            case SiteKind.Parking: CarPark(parcel, area); break;
+            case SiteKind.Parking: CarPark(parcel, area, random); break;
             case SiteKind.ParkingStart: parcel.Gantry(Sign.Parking, new(0, 0, area.Top - 1.5f), span: 10, height: 3); break;
             case SiteKind.FreightStart: parcel.Gantry(Sign.Freight, new(0, 0, 0.2f), area.Width, height: 6); break;
             case SiteKind.Delivery: Depot(parcel, random); break;
@@ -63,7 +63,7 @@ internal static class Lots
         parcel.House(Facades.Houses[6], new Rect(-8, 21.5f, 16, 6), floors: 0, random, Side.South);
     }
 
-    private static void CarPark(Parcel parcel, Rect area)
+    private static void CarPark(Parcel parcel, Rect area, Random random)
     {
         const float Bay = 4;
         parcel.Gantry(Sign.Parking, new(0, 0, area.Top - 1.5f), span: 14, height: 4);
@@ -76,6 +76,8 @@ internal static class Lots
         parcel.Park(CarDesigns.Finch, new(-Bay, 0, Site), 0);
         parcel.Park(CarDesigns.Swallow, new(Bay, 0, Site), 180);
         parcel.Park(CarDesigns.Sparrow, new(3 * Bay, 0, area.Top - 5), 0);
+        foreach (var x in new[] { -3, -2, 2, 3 }) ParkedCars.Park(parcel, random, new(x * Bay, 0, Site), 0);
+        foreach (var x in new[] { -3, -2, -1, 0, 1, 2 }) ParkedCars.Park(parcel, random, new(x * Bay, 0, area.Top - 5), 0);
     }
 
     private static void Depot(Parcel parcel, Random random)

@@ -8,6 +8,9 @@ internal static class Pavements
     private const float KerbWidth = 0.3f;
     private const int CornerSteps = 4;
 
+    /// <summary>How far from the kerb the middle of a car parked on the pavement stands.</summary>
+    private const float ParkedOut = 2.2f;
+
     public static Rect LandOf(Block block)
     {
         if (!block.IsOnEdge) return block.Inner;
@@ -74,6 +77,7 @@ internal static class Pavements
             if (index % 4 == 1) StreetFurniture.PlaceLamp(parcel, new(x, 0, 0.9f));
             else if (keepsViewOpen) continue;
             else if (index % 4 == 3 || (index % 4 == 2 && works.Block.District != District.Shops && random.Next(2) == 0)) Tree(works, x);
+            else if (index % 2 == 0 && random.Next(3) > 0) ParkedCars.Park(parcel, random, new(x, 0, ParkedOut), 90);
             else if (random.Next(6) == 0) parcel.Place(StreetFurniture.BenchPath, new(x, 0, 4.6f));
             else if (random.Next(2) == 0)
             {

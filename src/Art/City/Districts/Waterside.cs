@@ -11,7 +11,7 @@ internal static class Waterside
     {
         var (parcel, block) = (works.Parcel, works.Block);
         var channel = works.Land with { X = block.Inner.X, Width = block.Inner.Width };
-        parcel.Water.Level(channel, WaterLevel, WaveSize);
+        parcel.Flood(channel, WaterLevel);
         if (block.IsOnEdge)
         {
             foreach (var quay in works.Land.Without(channel)[2..])
@@ -41,7 +41,7 @@ internal static class Waterside
         var walk = front.Plot(0, front.Length, 14);
         parcel.Pave(Surface.Plaza, walk, Top);
         parcel.Ground(walk, Top);
-        parcel.Water.Level(works.Land.Without(walk)[0], WaterLevel, WaveSize);
+        parcel.Flood(works.Land.Without(walk)[0], WaterLevel);
         using var frame = parcel.At(front.PointAt(0, 14), front.Yaw);
         Quay(parcel, front.Length);
         foreach (var (index, x) in GroundPlane.Spread(front.Length, 26).Index())

@@ -42,7 +42,7 @@ internal static class Countryside
             var townWall = field.Within(town.Inset(-0.6f));
             if (townWall.HasRoom()) parcel.BrickWall(townWall, 3);
         }
-        foreach (var stretch in water) parcel.Water.Level(stretch, Waterside.WaterLevel, Waterside.WaveSize);
+        foreach (var stretch in water) parcel.Flood(stretch, Waterside.WaterLevel);
     }
 
     private static void Settle(Parcel parcel, StreetPlan plan, List<Rect> land)

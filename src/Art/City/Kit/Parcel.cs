@@ -55,6 +55,13 @@ internal sealed class Parcel(Resources resources, string name)
 
     public void Obstacle(Vector3 centre, Vector3 size) => Add("Obstacle", centre).Add(Collider.Box(size));
 
+    /// <summary>A sheet of water at that height, with the depth below it tagged as water for a car that drives in.</summary>
+    public void Flood(Rect area, float level)
+    {
+        Water.Level(area, level, Waterside.WaveSize);
+        WaterVolumes.Under(root, ToWorld(area.Centre.OnGround(level)), area.Size, frame.Yaw);
+    }
+
     /// <summary>A plain box that also stops a car.</summary>
     public void Solid(Rgba color, Vector3 centre, Vector3 size)
     {

@@ -19,7 +19,7 @@ public static class CityPlans
                 "H<SSSHR^^",
                 "HHHH<H^WW",
             ])
-        .Mark(SiteKind.Start, new Site(new Vector3(4.2f, 0, -185), 0))
+        .Mark(SiteKind.Start, new Site(new Vector3(-225.8f, 0, -325), 0))
         .Mark(SiteKind.Bridge, new Site(new Vector3(264, 0, 0), 90))
         .Open(SiteKind.FreightStart, 7, 2, Side.North, along: 45).Open(SiteKind.FreightStart, 7, 2, Side.West, along: -55)
         .Open(SiteKind.Delivery, 0, 3, Side.North).Open(SiteKind.Delivery, 0, 7, Side.South)
@@ -72,7 +72,7 @@ public static class CityPlans
                 "ST<PTT<S",
             ],
             southEdge: District.Waterfront)
-        .Mark(SiteKind.Start, new Site(new Vector3(34.2f, 0, -325), 0))
+        .Mark(SiteKind.Start, new Site(new Vector3(-440, 0, -124.2f), 90))
         .Open(SiteKind.FillingStation, 1, 1, Side.East).Open(SiteKind.FillingStation, 5, 4, Side.North)
         .Open(SiteKind.RaceZone, 4, 0, Side.South).Open(SiteKind.Helipad, 3, 1, Side.South).Open(SiteKind.Ramp, 6, 2, Side.South)
         .Race((3, 0), (8, 0), (8, 4), (5, 4), (5, 1), (1, 1), (1, 0))

@@ -40,8 +40,12 @@ internal sealed class Grounds(SceneObject root, Resources resources, Course cour
         root.Add(thing, course.PointAt(distance, offset), course.HeadingAt(distance));
 
     /// <summary>A round sheet of water.</summary>
-    public void AddPool(Vector3 centre, float radius, Rgba color) => root.Add("Water", centre).Show(
-        new MeshBuilder().Paint(color).Lathe([new(radius, 0), new(0, 0)], 20), Surfaces.Water(resources), shadow: false);
+    public void AddPool(Vector3 centre, float radius, Rgba color)
+    {
+        root.Add("Water", centre).Show(
+            new MeshBuilder().Paint(color).Lathe([new(radius, 0), new(0, 0)], 20), Surfaces.Water(resources), shadow: false);
+        WaterVolumes.Under(root, centre, new Vector2(radius * 1.4f));
+    }
 
     public void Take(Vector3 at, float radius) => taken.Add((at.Plan(), radius));
 

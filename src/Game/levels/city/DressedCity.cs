@@ -1,4 +1,6 @@
 using Quennoby.Art;
+using Quennoby.Game.Common;
+using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Levels;
 
@@ -23,6 +25,12 @@ public sealed class DressedCity(Scene scene, StreetPlan plan)
         foreach (var progress in Scenery.Build()) yield return progress;
         foreach (var spot in Scenery.Spots) spot.Object.Add(LoaderFor(spot));
         scene.Add(Scenery.Root);
+        scene.Shared<Roads>().Nearest = (point, heading) =>
+        {
+            var street = Plan.StreetNear(point, heading);
+            return (street.LanePointNear(point), street.Yaw);
+        };
+        DeepWater.Fill(scene);
         (scene.Atmosphere.FogStart, scene.Atmosphere.FogEnd) = (120, 2200);
     }
 

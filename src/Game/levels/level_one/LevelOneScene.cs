@@ -31,6 +31,7 @@ public static class LevelOneScene
         scene.AddSky(Weather.Day);
         var track = Track.Of(venue);
         scene.Shared<Roads>().Follow(track.Line);
+        DeepWater.Fill(scene);
         var start = track.Grid(Rivals.Length);
         var screen = new RaceScreen(Cockpit.ForRaces(scene, start));
         yield return 0.9f;

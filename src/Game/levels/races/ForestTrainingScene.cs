@@ -1,3 +1,4 @@
+using Quennoby.Game.Common;
 using Quennoby.Art;
 using Quennoby.Game.Monetisation;
 using Quennoby.Vehicles;
@@ -16,6 +17,7 @@ public static class ForestTrainingScene
         scene.AddSky(Weather.Day);
         var track = Track.Of(venue);
         scene.Shared<Roads>().Follow(track.Line);
+        DeepWater.Fill(scene);
         var road = scene.Add(Path.Lay("Forest road", venue.Course.Line));
 
         var cockpit = new Cockpit(scene, track.Grid(1), LoadCarSingle.CarCount);

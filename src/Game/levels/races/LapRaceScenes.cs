@@ -25,6 +25,7 @@ public static class LapRaceScenes
         scene.AddSky(weather);
         var track = Track.Of(venue);
         scene.Shared<Roads>().Follow(track.Line);
+        DeepWater.Fill(scene);
         var screen = new RaceScreen(Cockpit.ForRaces(scene, track.Grid(Track.PlayerSlot)));
         yield return 0.9f;
 

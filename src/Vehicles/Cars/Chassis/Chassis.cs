@@ -73,6 +73,13 @@ public sealed class Chassis : Component
         }
     }
 
+    /// <summary>Parks the car and locks the front wheels as well, so that a car left rolling stops in a few lengths.</summary>
+    public void Stop()
+    {
+        Park();
+        foreach (var wheel in wheels) wheel.BrakeTorque = LockingTorque * 1.5f;
+    }
+
     /// <summary>Puts the car somewhere else, rolling straight ahead at that many metres a second.</summary>
     public void Place(Vector3 position, Quaternion rotation, float speed = 0)
     {

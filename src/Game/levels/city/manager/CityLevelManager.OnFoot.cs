@@ -24,6 +24,7 @@ public abstract partial class CityLevelManager
         CityTraffic.backAiControllerToAiCars(Scene);
         CityTraffic.SwitchBoxes(Scene, CarTags.OwnCar, on: true);
         currentVehicle.Enabled = false;
+        if (left == currentVehicle) currentVehicle.Chassis.Stop();
         currentVehicle.Object.Get<Car>().Unseat();
         StepOut(left.Object.Position + BesideTheCar);
     }
