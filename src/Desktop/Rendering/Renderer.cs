@@ -44,7 +44,11 @@ internal sealed class Renderer : IDisposable
         Compose();
 
         // The last scene and the scraps of building this one go now, while the picture stands still anyway, and not during play.
-        if (framesOfScene == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (framesOfScene == 0)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
+        }
         else if (framesOfScene % FramesBetweenSweeps == 0) device.Sweep();
         framesOfScene++;
     }
