@@ -115,6 +115,35 @@ public sealed class RenderingTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_scene_that_goes_takes_its_meshes_textures_targets_and_skies_off_the_graphics_card()
+    {
+        using var rig = new Rig(scene =>
+        {
+            // Made afresh at every load, as a level makes its own.
+            scene.Add(new Camera());
+            scene.Atmosphere.SkyMaterial = new SkyMaterial(new Sky(direction => new Rgba(0.3f, 0.5f, direction.Y)) { Horizon = Blue });
+            scene.Atmosphere.Reflection = new Sky(_ => Green) { Horizon = Green };
+            var map = Texture.Blank(32, 32);
+            scene.Add("Map").Add(new Camera { Target = map, FlatHeight = 2 });
+            var card = new MeshBuilder().Plate(default, new(2, 0, 0), new(0, 2, 0)).Build();
+            scene.Add("Card", new(0, 0, 5)).Add(new Model(card, new Material { Texture = map }));
+            scene.Add("Sign", new(1, 0, 6)).Add(new Model(card.Copy(), new Material { Texture = new Texture(1, 1, [Red.Packed]) }));
+            scene.Add("Wall", new(-1, 0, 6)).Add(new Model(card.Copy(), Flat(Red)) { IsScenery = true });
+        });
+        using var window = Window.Open(320, 180, rig.App.Log);
+        rig.App.Screen = window;
+        rig.Frames(3);
+        var heldByOne = Gl.LiveObjects;
+
+        for (var load = 0; load < 8; load++)
+        {
+            rig.App.Scenes.Reload();
+            rig.Frames(3);
+        }
+        Assert.Equal(heldByOne, Gl.LiveObjects);
+    }
+
     private static Material Flat(Rgba color) => new() { Color = color, Unlit = true };
 
     private sealed class Studio : IDisposable

@@ -6,6 +6,7 @@ internal sealed unsafe class Device : IDisposable
     private readonly Dictionary<(string File, Features Features), Shader> shaders = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh());
     private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture());
+    private readonly GpuCache<Sky, GpuTexture> skies = new(SkyCube.Bake);
     private readonly Dictionary<Texture, RenderTarget> targets = [];
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
 
@@ -58,6 +59,9 @@ internal sealed unsafe class Device : IDisposable
         return copy;
     }
 
+    /// <summary>The sky baked into a cube map. Baking takes a noticeable moment, so the next scene keeps the cubes that it shares.</summary>
+    public GpuTexture CubeOf(Sky sky) => skies[sky];
+
     public bool HasTarget(Texture texture) => targets.ContainsKey(texture);
 
     /// <summary>Where a camera draws that texture. Until the scene ends, this stands in for the texture's own pixels.</summary>
@@ -97,25 +101,30 @@ internal sealed unsafe class Device : IDisposable
 
     public void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
 
-    /// <summary>After this, the next <see cref="Sweep"/> frees whatever only the last scene used.</summary>
-    public void EndScene()
+    /// <summary>
+    /// Frees whatever the scene that went used and the next one does not, before the next one makes its own copies, so that the
+    /// two are never held at once.
+    /// </summary>
+    public void EndScene(IEnumerable<Mesh> nextMeshes, IEnumerable<Texture> nextTextures, IEnumerable<Sky?> nextSkies)
     {
-        meshes.ForgetUse();
-        textures.ForgetUse();
         foreach (var target in targets.Values) target.Dispose();
         targets.Clear();
+        meshes.KeepOnly(nextMeshes);
+        textures.KeepOnly(nextTextures);
+        skies.KeepOnly(nextSkies);
     }
 
+    /// <summary>Frees what has not been drawn since the last sweep.</summary>
     public void Sweep()
     {
         meshes.Sweep();
         textures.Sweep();
+        skies.Sweep();
     }
 
     public void Dispose()
     {
-        EndScene();
-        Sweep();
+        EndScene([], [], []);
         foreach (var shader in shaders.Values) shader.Dispose();
         Gl.Free(Gl.DeleteVertexArrays, noVertices);
     }

@@ -104,16 +104,24 @@ internal static unsafe partial class Gl
 
     public static bool IsSoftware => Marshal.PtrToStringUTF8(GetString(DriverName))?.Contains("llvmpipe") ?? false;
 
+    /// <summary>How many objects made with <see cref="Make"/> have not been freed. There is one context, so there is one count.</summary>
+    public static int LiveObjects { get; private set; }
+
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
     {
         uint name;
         generate(1, &name);
+        LiveObjects++;
         return name;
     }
 
     /// <summary>Frees one object with one of the Delete calls.</summary>
-    public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
+    public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name)
+    {
+        delete(1, &name);
+        LiveObjects--;
+    }
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 

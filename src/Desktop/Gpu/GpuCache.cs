@@ -18,6 +18,17 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
 
     public void ForgetUse() => used.Clear();
 
+    /// <summary>Frees every copy but those of the sources given.</summary>
+    public void KeepOnly(IEnumerable<TSource?> sources)
+    {
+        ForgetUse();
+        foreach (var source in sources)
+        {
+            if (source is not null && copies.ContainsKey(source)) used.Add(source);
+        }
+        Sweep();
+    }
+
     /// <summary>Frees what has not been asked for since the last sweep or <see cref="ForgetUse"/>.</summary>
     public void Sweep()
     {

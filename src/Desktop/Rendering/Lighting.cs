@@ -17,6 +17,10 @@ internal sealed class Lighting
     private ViewUniforms uniforms;
 
     public ref readonly ViewUniforms Uniforms => ref uniforms;
+
+    /// <summary>What a scene shows behind everything, and what its paint mirrors when that is not the same.</summary>
+    public static IEnumerable<Sky?> SkiesOf(Atmosphere atmosphere) => [atmosphere.SkyMaterial.Sky ?? NoSky, atmosphere.Reflection];
+
     public Sky Sky { get; private set; } = NoSky;
 
     /// <summary>The view and projection of the shadow map, or null when nothing casts a shadow.</summary>

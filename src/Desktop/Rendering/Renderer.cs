@@ -42,10 +42,15 @@ internal sealed class Renderer : IDisposable
         showsWorld = main is not null;
         RenderTarget.BindWindow(width, height);
         Compose();
-        if (framesOfScene % FramesBetweenSweeps == 0) device.Sweep();
 
         // The last scene and the scraps of building this one go now, while the picture stands still anyway, and not during play.
-        if (framesOfScene++ == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (framesOfScene == 0)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
+        }
+        else if (framesOfScene % FramesBetweenSweeps == 0) device.Sweep();
+        framesOfScene++;
     }
 
     /// <summary>Puts the last frame together again, because what a window has shown cannot be read back.</summary>
@@ -74,13 +79,14 @@ internal sealed class Renderer : IDisposable
     private void Enter(Scene next)
     {
         (scene, framesOfScene) = (next, 0);
-        device.EndScene();
         picture.EndScene();
+        var models = next.Root.All<Model>().Where(model => model.IsRunning).ToList();
+        var textures = models.SelectMany(model => new[] { model.Material?.Texture, model.Material?.GlowTexture }).OfType<Texture>()
+            .ToHashSet();
+        foreach (var batch in widgets.Batches) textures.Add(batch.Texture);
+        device.EndScene(models.Select(model => model.Mesh), textures, Lighting.SkiesOf(next.Atmosphere));
 
         // Painted on all cores while the scenery is merged, and not one by one in the middle of play as each comes into view.
-        var textures = next.Root.All<Model>().Where(model => model.IsRunning)
-            .SelectMany(model => new[] { model.Material?.Texture, model.Material?.GlowTexture }).OfType<Texture>().ToHashSet();
-        foreach (var batch in widgets.Batches) textures.Add(batch.Texture);
         var painting = Task.Run(() => Parallel.ForEach(textures, texture => _ = texture.Pixels));
         world.Enter(next);
         painting.Wait();

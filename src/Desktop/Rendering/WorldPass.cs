@@ -10,7 +10,6 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly SurfacePainter painter;
     private readonly Lighting lighting = new();
     private readonly Scenery scenery = new();
-    private readonly SkyCubes skies = new();
     private readonly ParticleQuads particles = new();
     private readonly uint uniformBuffer = Gl.Make(Gl.GenBuffers);
     private RenderTarget? shadowMap;
@@ -47,10 +46,10 @@ internal sealed unsafe class WorldPass : IDisposable
         target.Bind();
         RenderTarget.Clear(camera.Background ?? lighting.Sky.Horizon);
         var reflection = scene.Atmosphere.Reflection ?? lighting.Sky;
-        skies.Bind(reflection);
+        device.CubeOf(reflection).Bind(Sampler.SkyCube);
         painter.Paint(..queue.SolidCount, lighting.Sky.Darkness, intoTexture);
         if (camera.Background is null && scene.Atmosphere.SkyMaterial.Sky is { } sky) DrawSky(sky, camera);
-        skies.Bind(reflection);
+        device.CubeOf(reflection).Bind(Sampler.SkyCube);
         painter.Paint(queue.SolidCount.., lighting.Sky.Darkness, intoTexture);
         Gl.Disable(Gl.DepthTest);
     }
@@ -58,7 +57,6 @@ internal sealed unsafe class WorldPass : IDisposable
     public void Dispose()
     {
         scenery.Dispose();
-        skies.Dispose();
         particles.Dispose();
         shadowMap?.Dispose();
         Gl.Free(Gl.DeleteBuffers, uniformBuffer);
@@ -86,7 +84,7 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         var spread = MathF.Tan(Maths.Radians(camera.FieldOfView / 2));
         var (right, up) = (camera.Object.Right * spread * camera.Aspect, camera.Object.Up * (camera.Target is null ? spread : -spread));
-        skies.Bind(sky);
+        device.CubeOf(sky).Bind(Sampler.SkyCube);
         device.Use("sky").Set(new Vector4(right, 0), new Vector4(up, 0), new Vector4(camera.Object.Forward, 0));
         device.Cover();
     }

@@ -1,10 +1,9 @@
 namespace Quennoby.Desktop;
 
-/// <summary>Skies baked into cube maps. The latest few are kept across scenes, because baking takes a noticeable moment.</summary>
-internal sealed class SkyCubes : IDisposable
+/// <summary>Bakes a sky into a cube map, which both the background and the reflections of shiny paint read.</summary>
+internal static class SkyCube
 {
     private const int Side = 512;
-    private const int Kept = 6;
 
     // Where each face looks, and the ways its columns and rows run, in the order and the manner that OpenGL lays down.
     private static readonly (Vector3 Ahead, Vector3 Across, Vector3 Down)[] Faces =
@@ -14,26 +13,7 @@ internal sealed class SkyCubes : IDisposable
         (Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitY), (-Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY),
     ];
 
-    private readonly OrderedDictionary<Sky, GpuTexture> cubes = [];
-
-    public void Bind(Sky sky)
-    {
-        if (!cubes.Remove(sky, out var cube)) cube = Bake(sky);
-        cubes.Add(sky, cube);
-        if (cubes.Count > Kept)
-        {
-            cubes.GetAt(0).Value.Dispose();
-            cubes.RemoveAt(0);
-        }
-        cube.Bind(Sampler.SkyCube);
-    }
-
-    public void Dispose()
-    {
-        foreach (var cube in cubes.Values) cube.Dispose();
-    }
-
-    private static GpuTexture Bake(Sky sky)
+    public static GpuTexture Bake(Sky sky)
     {
         var cube = new GpuTexture(Gl.TextureCube);
         var pixels = new uint[Side * Side];
