@@ -21,7 +21,11 @@ internal static class Program
         catch (StoreInUseException exception)
         {
             Refuse(exception.Message, CannotStart);
-            SecondCopy.Tell(new Log(Console.WriteLine));
+            // This copy keeps no log file, since the folder's log is the first copy's.
+            SecondCopy.Tell(new Log((level, line) =>
+            {
+                if (level != LogLevel.Info || options.Verbose) Console.Error.WriteLine(line);
+            }));
             return CannotStart;
         }
         catch (NoDisplayException exception)
