@@ -100,6 +100,24 @@ public sealed class RenderingTests
         studio.Expect(Rgba.Black, shaded);
     }
 
+    [Theory]
+    [InlineData(Quality.VeryLow)]
+    [InlineData(Quality.High)]
+    public void A_picture_shows_its_own_pixels_near_and_their_average_far_away(Quality quality)
+    {
+        using var studio = new Studio();
+        studio.Scene.App.Display.Quality = quality;
+        uint[] checks = [.. Enumerable.Range(0, 256 * 256).Select(i => ((i / 256 + i % 256) % 2 == 0 ? Red : Blue).Packed)];
+        var far = new Vector3(0, 0, 400);
+        studio.Card(far, new Material { Texture = new Texture(256, 256, checks), Unlit = true }).Object.LocalScale = new(30);
+        studio.Expect(new Rgba(0.5f, 0, 0.5f), far);
+
+        uint[] quarters = [Red.Packed, Blue.Packed, Blue.Packed, Red.Packed];
+        studio.Card(new(0, 0, 5), new Material { Texture = new Texture(2, 2, quarters), Unlit = true });
+        studio.Expect(Red, new(-0.5f, 0.5f, 5));
+        studio.Expect(Blue, new(0.5f, 0.5f, 5));
+    }
+
     [Fact]
     public void Scenery_spread_over_a_city_takes_one_call_a_material_and_makes_no_garbage()
     {

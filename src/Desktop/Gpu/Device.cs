@@ -53,7 +53,7 @@ internal sealed unsafe class Device : IDisposable
         var copy = textures[texture];
         if (copy.Version == texture.Version) return copy;
         copy.Version = texture.Version;
-        copy.Upload(texture.Width, texture.Height, texture.Pixels);
+        copy.Upload(texture.Width, texture.Height, texture.Pixels, texture.Mipmapped);
         copy.Filter(texture.Mipmapped ? Level.TextureFilter : Gl.Linear, texture.Repeats);
         if (texture.Mipmapped && Math.Min(Level.Anisotropy, maxAnisotropy) is > 1 and var anisotropy) copy.Set(Gl.Anisotropy, anisotropy);
         return copy;

@@ -64,7 +64,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find(nameof(GenTextures));
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find(nameof(GenVertexArrays));
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap = (delegate* unmanaged<int, void>)Find(nameof(GenerateMipmap));
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv =
         (delegate* unmanaged<int, int*, void>)Find(nameof(GetIntegerv));
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog =

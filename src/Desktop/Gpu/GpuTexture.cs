@@ -32,21 +32,24 @@ internal sealed unsafe class GpuTexture(int kind = Gl.Texture2D) : IDisposable
         Gl.BindTexture(kind, Name);
     }
 
-    public void Upload(int width, int height, ReadOnlySpan<uint> pixels, int face = Gl.Texture2D)
+    /// <summary>Fills the texture, or one face of a cube, and with <paramref name="mipmapped"/> its smaller copies too.</summary>
+    public void Upload(int width, int height, uint[] pixels, bool mipmapped, int face = Gl.Texture2D)
     {
         Bind(Sampler.Loading);
-        fixed (uint* first = pixels[..(width * height)])
-            Gl.TexImage2D(face, 0, Gl.Color8, width, height, 0, Gl.Channels, Gl.UnsignedByte, first);
+        Fill(face, 0, width, height, pixels);
+        if (!mipmapped) return;
+        var level = 0;
+        foreach (var (levelWidth, levelHeight, levelPixels) in MipChain.Below(width, height, pixels))
+            Fill(face, ++level, levelWidth, levelHeight, levelPixels);
     }
 
-    /// <summary>Sets how it is read, and makes the smaller copies if that filter needs them.</summary>
+    /// <summary>Sets how it is read. A filter that reads smaller copies needs a texture filled with them.</summary>
     public void Filter(int filter, bool repeats)
     {
         Set(Gl.MinFilter, filter);
         Set(Gl.MagFilter, filter == Gl.Nearest ? Gl.Nearest : Gl.Linear);
         Set(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
         Set(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
-        if (filter is Gl.NearestMip or Gl.BlendedMips) Gl.GenerateMipmap(kind);
     }
 
     public void Set(int parameter, int value)
@@ -56,4 +59,9 @@ internal sealed unsafe class GpuTexture(int kind = Gl.Texture2D) : IDisposable
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, Name);
+
+    private static void Fill(int face, int level, int width, int height, uint[] pixels)
+    {
+        fixed (uint* first = pixels) Gl.TexImage2D(face, level, Gl.Color8, width, height, 0, Gl.Channels, Gl.UnsignedByte, first);
+    }
 }

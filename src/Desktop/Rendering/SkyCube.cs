@@ -24,7 +24,7 @@ internal static class SkyCube
                 for (var column = 0; column < Side; column++)
                     pixels[row * Side + column] = sky.ColorToward((ahead + across * Offset(column) + down * Offset(row)).Unit()).Packed;
             });
-            cube.Upload(Side, Side, pixels, Gl.FirstCubeFace + face);
+            cube.Upload(Side, Side, pixels, mipmapped: true, Gl.FirstCubeFace + face);
         }
         cube.Filter(Gl.NearestMip, repeats: false);
         return cube;
