@@ -62,6 +62,8 @@ internal sealed unsafe class GpuTexture(int kind = Gl.Texture2D) : IDisposable
 
     private static void Fill(int face, int level, int width, int height, uint[] pixels)
     {
-        fixed (uint* first = pixels) Gl.TexImage2D(face, level, Gl.Color8, width, height, 0, Gl.Channels, Gl.UnsignedByte, first);
+        // A picture with fewer pixels than its size claims stops here rather than letting the driver read past its end.
+        fixed (uint* first = pixels.AsSpan(0, width * height))
+            Gl.TexImage2D(face, level, Gl.Color8, width, height, 0, Gl.Channels, Gl.UnsignedByte, first);
     }
 }
