@@ -65,7 +65,9 @@ public sealed class ManageNumber(PlateDescriptor descriptor) : Component
     {
         openLicenseOptionsState = open;
         cameraForLicense?.Active = open;
-        Store.Set(descriptor.CameraKey, open);
+        // Open only on trial: a quit or a crash with the panel open leaves the flag as either way back does.
+        Store.Set(descriptor.CameraKey, false);
+        if (open) Store.Try(descriptor.CameraKey, true);
     }
 
     /// <summary>A position whose key is unset shows the car's own plate until it is stepped.</summary>

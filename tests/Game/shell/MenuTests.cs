@@ -27,7 +27,9 @@ public class MenuTests
     [Fact]
     public void The_first_showing_stores_medium_once_and_leaves_the_showroom_alone()
     {
-        using var game = new Playing("set veryLowQuality 0; set lowQuality 1; set mediumQuality 0; set highQuality 0; set RaceCityLevel 1");
+        // The low level as the showroom's first run leaves it, which a later first run may replace.
+        using var game = new Playing(
+            "set veryLowQuality 0; set lowQuality 1; set mediumQuality 0; set highQuality 0; set qualityIsDefault 1; set RaceCityLevel 1");
         game.Do("launch GameMode; expect key mediumQuality = 1; expect key RaceCityLevel = 0");
         Assert.Equal(Quality.Low, game.App.Display.Quality);
         game.Do("tap بستن");

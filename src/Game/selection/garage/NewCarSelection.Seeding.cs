@@ -11,10 +11,11 @@ public sealed partial class NewCarSelection
 
     private void firstTimeLoadGame()
     {
-        Store.Set(SettingKeys.Volume, 1f);
-        Store.ChooseQuality(Quality.Medium);
-        SettingKeys.ControlType.Choose(Store, (int)ControlMode.TouchScreen);
-        App.Shared<VehicleSettings>().ControlMode = ControlMode.TouchScreen;
+        // The player may have set these in the showroom already, and what they chose stays.
+        Store.SeedVolume(1f);
+        Store.SeedQuality(Quality.Medium);
+        Store.SeedControl(ControlMode.TouchScreen);
+        App.Shared<VehicleSettings>().ControlMode = Store.StoredControl();
 
         // Topped up, not set: the player may have earned more in the races already.
         Store.Set(Points.Key, Math.Max(FirstBalance, Store.Balance()));

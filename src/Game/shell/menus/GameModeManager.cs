@@ -52,7 +52,7 @@ public sealed class GameModeManager : LoadingMenu
 
         App.ApplyBasicQuality();
         ShowNotice(!Store.Flag(NoticeClosedKey));
-        Store.SeedOnce(FirstShowingKey, () => Store.ChooseQuality(Quality.Medium));
+        Store.SeedOnce(FirstShowingKey, () => Store.SeedQuality(Quality.Medium));
     }
 
     private void ShowNotice(bool shown) => (firstTimePanel.Visible, graphicSettingButton.Visible) = (shown, !shown);

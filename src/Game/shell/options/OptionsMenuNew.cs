@@ -68,7 +68,7 @@ public sealed class OptionsMenuNew : Component
 
     public void changeSoundVolume()
     {
-        Store.Set(SettingKeys.Volume, mainSlider.Value);
+        Store.ChooseVolume(mainSlider.Value);
         App.Mixer.Volume = mainSlider.Value;
     }
 
@@ -99,9 +99,10 @@ public sealed class OptionsMenuNew : Component
         globalVolumeObject.UseMotionBlur(motionBlurToggle.IsOn);
         globalVolumeObject.UseVignette(vignetteToggle.IsOn);
 
-        if (SettingKeys.ControlType.First(Store, absent: true) is not { } control) return;
-        ChooseControl((ControlMode)control);
-        SetMobileController(control);
+        Store.TidyControl();
+        var control = Store.StoredControl();
+        controlImage.ShowOnly((int)control);
+        SetMobileController((int)control);
     }
 
     private void setGameAudio()
@@ -127,7 +128,7 @@ public sealed class OptionsMenuNew : Component
 
     private void ChooseControl(ControlMode mode)
     {
-        SettingKeys.ControlType.Choose(Store, (int)mode);
+        Store.ChooseControl(mode);
         controlImage.ShowOnly((int)mode);
     }
 }

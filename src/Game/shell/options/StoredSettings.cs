@@ -16,7 +16,7 @@ public static class StoredSettings
         display.Effects.UseMotionBlur(store.Flag(SettingKeys.MotionBlur));
         display.Effects.UseVignette(store.Flag(SettingKeys.Vignette));
         if (SettingKeys.Resolution.Last(store, absent: true) is { } size) display.Resolution = GameResolution.Sizes[size];
-        if (SettingKeys.ControlType.First(store, absent: true) is { } mode) app.Shared<VehicleSettings>().ControlMode = (ControlMode)mode;
+        app.Shared<VehicleSettings>().ControlMode = store.StoredControl();
         app.Mixer.Volume = store.Volume();
     }
 

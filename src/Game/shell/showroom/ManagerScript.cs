@@ -96,8 +96,7 @@ public sealed partial class ManagerScript : Component
     protected override void OnCreate()
     {
         App.Adverts.Classic.Initialise(this, App.Settings[Setting.ShowroomAppKey]);
-        Store.Set("normalDetails", true);
-        Store.Set("lowDetails", false);
+        Store.SeedDetails(0);
         Store.Set(CarHeight.All[0].BoughtKey, true);
         firstRunTwo = Store.Flag(NoticeClosedKey);
         Hide();
@@ -144,15 +143,14 @@ public sealed partial class ManagerScript : Component
             if (car.OwnershipKey is { } key) Store.Set(key, false);
         }
         FirstCarsPaint.Choose(Store, 0);   // the first car's own paint, which is no preview
-        Store.Set(SettingKeys.Volume, StoredSettings.DefaultVolume);
+        Store.SeedVolume(StoredSettings.DefaultVolume);
         Store.Set(Points.Key, 100);
         Menu.Open(Menu.firstTimePanelObj);
-        Store.Set("skyOne", false);
-        Store.Set("skyTwo", true);
+        Store.SeedSky(1);
 
         var memory = App.Host.MemoryMb;
-        Store.ChooseQuality(memory > 1700 ? Quality.Low : Quality.VeryLow);
-        SettingKeys.CityTraffic.Choose(Store, memory > 2000 ? 2 : 1);
+        Store.SeedQuality(memory > 1700 ? Quality.Low : Quality.VeryLow);
+        Store.SeedCityTraffic(memory > 2000 ? 2 : 1);
     }
 
     // The bonuses that the after-race choice left to be paid.

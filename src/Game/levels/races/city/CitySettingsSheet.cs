@@ -23,8 +23,8 @@ public sealed class CitySettingsSheet
         qualities = Choices(Section(Icons.Sparkle, "سطح کیفیت"), SettingKeys.BasicQuality.Keys, "خیلی پایین", "پایین", "متوسط", "بالا");
         trafficNameObj = Section(Icons.Car, "ترافیک شهری");
         densities = Choices(trafficNameObj, SettingKeys.CityTraffic.Keys, "شهر خالی", "خلوت", "متوسط");
-        details = Choices(Section(Icons.Road, "جزئیات پیاده‌رو"), OptionMenuCityLevel.DetailKeys.Keys, "معمولی", "کم");
-        skies = Choices(Section(Icons.Sun, "آسمان"), ["skyOne", "skyTwo"], "آسمان یک", "آسمان دو");
+        details = Choices(Section(Icons.Road, "جزئیات پیاده‌رو"), SettingKeys.Details.Keys, "معمولی", "کم");
+        skies = Choices(Section(Icons.Sun, "آسمان"), SettingKeys.Sky.Keys, "آسمان یک", "آسمان دو");
         mainSlider = Section(Icons.Volume, "صدا").Slider("volume", Place.Fill(), value: StoredSettings.DefaultVolume);
         (qualityTextLINE, trafficLine, DetailMarks, skyUnderLine) = (Marks(qualities), Marks(densities), Marks(details), Marks(skies));
 

@@ -9,8 +9,6 @@ public sealed class OptionMenuCityLevel : Component
     public const string MoreDetailsTag = "moreDetails";
     public const string MoreDetailsAiCarsTag = "moreDetailsAiCars";
 
-    public static readonly OneHotGroup DetailKeys = new("normalDetails", "lowDetails");
-
     private const int Empty = 0, Normal = 2;
 
     public required CitySettingsSheet Sheet { get; init; }
@@ -30,13 +28,13 @@ public sealed class OptionMenuCityLevel : Component
     /// <param name="density">From 0, an empty city, to 2.</param>
     public void traffic(int density)
     {
-        SettingKeys.CityTraffic.Choose(Store, density);
+        Store.ChooseCityTraffic(density);
         UseTraffic(density);
     }
 
     public void changeSoundVolume()
     {
-        Store.Set(SettingKeys.Volume, App.Mixer.Volume = Sheet.mainSlider.Value);
+        Store.ChooseVolume(App.Mixer.Volume = Sheet.mainSlider.Value);
         Log.Info($"{Sheet.mainSlider.Value}");
     }
 
@@ -63,7 +61,7 @@ public sealed class OptionMenuCityLevel : Component
         UseTraffic(SettingKeys.CityTraffic.Last(Store) ?? Empty);
         if (isRace || Store.Flag(LevelModeKeys.GroupRace, true)) cityCarsAi.Active = false;
         Sheet.trafficNameObj.Visible = !isRace;
-        if (DetailKeys.Last(Store, absent: true) is { } details) UseDetails(details);
+        if (SettingKeys.Details.Last(Store, absent: true) is { } details) UseDetails(details);
     }
 
     private void UseQuality(Quality level)
@@ -82,7 +80,7 @@ public sealed class OptionMenuCityLevel : Component
 
     private void ChooseDetails(int member)
     {
-        DetailKeys.Choose(Store, member);
+        Store.ChooseDetails(member);
         UseDetails(member);
     }
 

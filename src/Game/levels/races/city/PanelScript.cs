@@ -12,7 +12,6 @@ public sealed class PanelScript : PausingPanel, ISightWatcher
 {
     private const float ScoreSeconds = 14;
 
-    private static readonly OneHotGroup SkyKeys = new("skyOne", "skyTwo");
     private static readonly Weather[] SkyOf = [Weather.Sunset, Weather.Day];
 
     private CityMode pausedFrom = CityMode.FreeRiding;
@@ -88,7 +87,7 @@ public sealed class PanelScript : PausingPanel, ISightWatcher
 
     public void skyMethod(int sky)
     {
-        SkyKeys.Choose(Store, sky);
+        Store.ChooseSky(sky);
         ShowSky(sky);
     }
 
@@ -107,7 +106,7 @@ public sealed class PanelScript : PausingPanel, ISightWatcher
         scoreTextObj.Visible = Store.Flag(RaceRewards.ShowScoreKey, true);
         if (scoreTextObj.Visible) After(ScoreSeconds, hideScore);
         App.Mixer.Volume = Store.Volume();
-        if (SkyKeys.Last(Store) is { } sky) ShowSky(sky);
+        if (SettingKeys.Sky.Last(Store) is { } sky) ShowSky(sky);
     }
 
     private void Open(Widget panel)
