@@ -120,6 +120,15 @@ public class CityTests
         Assert.Equal(fuel, game.Store.Float("fuelConsumption0"));
     }
 
+    [Fact]
+    public void A_mission_does_not_start_unseen_under_the_pause_panel()
+    {
+        using var game = Riding();
+        MoveTo(game, game.Scene.Find("ColliderForParkingTwo")!.Position).Do("wait 0.5; expect visible \"Zone Prompt\"");
+        game.Do("tap pause; wait 10; expect hidden timerForFreight");
+        game.Do("tap resume; wait 4; expect visible timerForFreight");
+    }
+
     [Theory]
     [InlineData("tap collectReward", 400)]
     [InlineData("tap freightVideo; wait 5.5; tap closeAdvert", 900)]
