@@ -39,28 +39,16 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     {
         // Stopped as a desktop stops it.
         if (!OperatingSystem.IsLinux()) return;
-        var start = Game($"--scene SelectCar {verbose}", screen.Display);
-        start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        var log = LogFile.PathOf(data.FullName);
-        for (var waited = 0; !Read(log).Contains("Init Success") && !process.HasExited && waited < 600; waited++) await Task.Delay(100);
-        Process.Start("kill", $"-TERM {process.Id}")!.WaitForExit();
-        await process.WaitForExitAsync();
+        using var game = new GameProcess(data.FullName, $"--scene SelectCar {verbose}", screen.Display);
+        await game.Logs("Init Success");
+        var (output, errors, exitCode) = await game.Stop();
 
-        Assert.Contains("The first picture was drawn", Read(log));
-        Assert.Contains("Init Success", Read(log));
-        Assert.Equal("", await errors);
-        if (verbose == "") Assert.Equal("", await output);
-        else Assert.Contains("Init Success", await output);
-        Assert.Equal(0, process.ExitCode);
-
-        static string Read(string path)
-        {
-            if (!File.Exists(path)) return "";
-            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd();
-        }
+        Assert.Contains("The first picture was drawn", game.Log);
+        Assert.Contains("Init Success", game.Log);
+        Assert.Equal("", errors);
+        if (verbose == "") Assert.Equal("", output);
+        else Assert.Contains("Init Success", output);
+        Assert.Equal(0, exitCode);
     }
 
     [Fact]
@@ -92,13 +80,7 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
-    private ProcessStartInfo Game(string arguments, string? display)
-    {
-        var game = Path.Combine(AppContext.BaseDirectory, "Quennoby.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{game}\" --data \"{data.FullName}\" {arguments}") { RedirectStandardError = true };
-        start.Environment["DISPLAY"] = display;
-        return start;
-    }
+    private ProcessStartInfo Game(string arguments, string? display) => GameProcess.StartInfo(data.FullName, arguments, display);
 
     private void ExpectRefusal(string arguments, string display, string reason)
     {

@@ -27,7 +27,8 @@ internal sealed class LogFile : IDisposable
     public Log Log(bool verbose)
     {
         // The runtime tells the console of a crash, and the log is where a player finds it afterwards.
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write($"error: The game stopped: {crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException +=
+            (_, crash) => Write("error: " + Engine.Log.Shown("The game stopped", (Exception)crash.ExceptionObject));
         return new Log((level, line) =>
         {
             Write(line);

@@ -16,7 +16,7 @@ public sealed class CloudDriveSearcher : Downloader
         var address = AddressOn(Setting.DriveApiBase, $"/drive/v3/files?q=name='{quoted}'&key={Escaped(Setting.DriveApiKey)}");
         Fetch(
             address, App.Downloads.Text,
-            body => Log.Info($"Files found: {Visible(WithoutKey(body))}"), error => Log.Info($"Search failed: {error}"));
+            body => Log.Info($"Files found: {WithoutKey(body)}"), error => Log.Info($"Search failed: {error}"));
     }
 
     // A server may echo the request.

@@ -33,7 +33,7 @@ public sealed class CloudDriveTextDownloader : Downloader
     private void SwitchOn(string text)
     {
         Log.Info("File downloaded successfully.");
-        Log.Info($"Downloaded Text: {Visible(text)}");
+        Log.Info($"Downloaded Text: {text}");
         myObject.Active = true;
     }
 

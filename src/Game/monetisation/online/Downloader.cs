@@ -1,4 +1,3 @@
-using System.Text;
 using Quennoby.Services;
 
 namespace Quennoby.Game.Monetisation;
@@ -18,25 +17,6 @@ public abstract class Downloader : Component
     }
 
     protected Download<Texture> Picture(Component owner, string address) => App.Downloads.Picture(owner, address);
-
-    /// <summary>A text from a server, fit for one line of the log: a terminal would obey its escape codes and line breaks.</summary>
-    protected static string Visible(string text)
-    {
-        if (!text.Any(char.IsControl)) return text;
-        var shown = new StringBuilder(text.Length + 16);
-        foreach (var letter in text)
-        {
-            shown.Append(letter switch
-            {
-                '\n' => "\\n",
-                '\r' => "\\r",
-                '\t' => "\\t",
-                _ when char.IsControl(letter) => $"\\u{(int)letter:X4}",
-                _ => letter.ToString(),
-            });
-        }
-        return shown.ToString();
-    }
 
     /// <summary>Gives the model a material of its own, so that others that shared it keep their picture.</summary>
     protected static void Show(Texture? picture, Model model)
