@@ -92,6 +92,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(("سلا", 0), (field.Value, clicks));
     }
 
+    [Theory]
+    [InlineData("سلامتی", "سلام")]
+    [InlineData("abc😀", "abc")]
+    [InlineData("ab😀c", "ab😀")]
+    public void A_field_keeps_to_its_length_when_code_sets_it(string set, string kept)
+    {
+        var field = canvas.Add("field", new TextField { MaxLength = 4 }, Place.Sized(200, 50));
+        field.Value = set;
+        Assert.Equal(kept, field.Value);
+    }
+
     [Fact]
     public void The_colour_picker_keeps_its_hue_through_white_and_the_joystick_springs_back()
     {

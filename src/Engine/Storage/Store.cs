@@ -15,6 +15,7 @@ public sealed class Store : IDisposable
 
     private readonly Dictionary<string, StoredValue> values;
     private readonly HashSet<string> misread = [];
+    private readonly HashSet<string> overlong = [];
 
     /// <summary>For each key on trial, what it held before, or null when it was absent.</summary>
     private readonly Dictionary<string, StoredValue?> untried = [];
@@ -65,6 +66,18 @@ public sealed class Store : IDisposable
     public float Float(string key, float fallback = 0) => Read(key, StoredKind.Float, out var value) ? (float)value.Number : fallback;
 
     public string Text(string key, string fallback = "") => Read(key, StoredKind.Text, out var value) ? value.Text! : fallback;
+
+    /// <summary>
+    /// A text for the screen, cut to the longest that its place shows. A damaged or edited save could hold any length, and
+    /// all of it would be laid out and drawn.
+    /// </summary>
+    public string Text(string key, int longest, string fallback = "")
+    {
+        var text = Text(key, fallback);
+        if (text.Length <= longest) return text;
+        if (overlong.Add(key)) log.Warn($"\"{key}\" holds {text.Length} characters, more than the {longest} that are shown; the rest is left out.");
+        return TextLimit.CutTo(text, longest);
+    }
 
     /// <summary>Whether a whole-number key reads exactly 1.</summary>
     public bool Flag(string key, bool fallback = false) => Int(key, fallback ? 1 : 0) == 1;

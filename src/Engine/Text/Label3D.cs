@@ -8,6 +8,9 @@ public sealed class Label3D : Component, ITextDisplay
     private readonly TextLayout layout = new();
     private Model? model;
 
+    /// <summary>Whether the text or its size changed since the mesh was built, so that showing it again costs nothing otherwise.</summary>
+    private bool stale = true;
+
     public Label3D(string typed = "")
     {
         Wording = new Wording(Rebuild);
@@ -40,7 +43,7 @@ public sealed class Label3D : Component, ITextDisplay
     {
         model ??= Object.Add(new Model(new Mesh([], []), Material) { CastsShadow = false, DrawnUpTo = DrawnUpTo });
         model.Enabled = true;
-        Rebuild();
+        if (stale) Rebuild();
     }
 
     protected override void OnDisable() => model?.Enabled = false;
@@ -54,7 +57,9 @@ public sealed class Label3D : Component, ITextDisplay
 
     private void Rebuild()
     {
+        stale = true;
         if (!IsRunning || model is null) return;
+        stale = false;
         layout.Arrange(Wording.Visual, Font, float.MaxValue, TextAlign.Centre);
         var atlas = Resources.Keep("3D text", static () => new ShapeAtlas(margin: 4, mipmapped: true));
 

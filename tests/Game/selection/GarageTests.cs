@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quennoby.Game.Common;
 using Quennoby.Game.Selection;
 using Quennoby.Services;
@@ -96,6 +97,35 @@ public class GarageTests
         game.Do("launch SelectCar; wait 0.5; quit; launch \"Testing Ground\"; hold Up 3; expect speed > 10");
     }
 
+    [Theory]
+    [InlineData("prideLicenceText", 20)]
+    [InlineData("FirstCarLicense", 24)]
+    public void A_huge_stored_text_opens_the_garage_as_an_ordinary_one_and_shows_as_much_as_its_field_takes(string key, int longest)
+    {
+        var ordinary = OpenGarageOn(key, "ab");
+        var huge = OpenGarageOn(key, string.Concat(Enumerable.Repeat("ab", 2 << 20)));
+
+        Assert.True(huge.Allocated < ordinary.Allocated + (64 << 20), $"{huge.Allocated >> 20} MB against {ordinary.Allocated >> 20} MB");
+        var cut = string.Concat(Enumerable.Repeat("ab", longest / 2));
+        Assert.Equal([cut, cut], huge.Shown);
+        Assert.True(huge.Triangles <= 2 * longest, $"{huge.Triangles} triangles");
+        Assert.Single(huge.Lines, line => line.Contains($"\"{key}\""));
+        Assert.Equal(["ab", "ab"], ordinary.Shown);
+    }
+
+    [Fact]
+    public void A_text_that_is_written_again_each_frame_or_shown_again_is_not_laid_out_again()
+    {
+        using var game = InGarage("set prideLicenceText \"گاراژ من\"");
+        Label3D[] texts = [game.Scene.Root.Child("Garage sign")!.Get<Label3D>(), game.The<LicenseManager>().textMesh];
+        var laidOut = texts.Select(MeshOf).ToArray();
+
+        game.Do("tap NextVehicle; tap PreviousVehicle; wait 0.5");
+        Assert.Equal([true, true], texts.Select((text, i) => ReferenceEquals(laidOut[i], MeshOf(text))));
+
+        static Mesh MeshOf(Label3D text) => text.Object.Get<Model>().Mesh;
+    }
+
     [Fact]
     public void The_screenshot_notice_shows_only_when_the_picture_was_saved()
     {
@@ -103,6 +133,26 @@ public class GarageTests
         game.App.Screen = new BlankScreen();
         game.App.Provide(game.App.Host with { PicturesFolder = game.Player.DataFolder });
         game.Do("tap screenshot; wait 1.5; expect visible messageAfterSaveScreenshotObj");
+    }
+
+    /// <summary>The garage, opened on a save that holds one text beside what a player who has seen it before has.</summary>
+    private static (long Allocated, string[] Shown, int Triangles, List<string> Lines) OpenGarageOn(string key, string text)
+    {
+        using var game = new Playing();
+        var seeds = new[] { "savedFirstRun", "firstTimeLoad" }.Concat(Enumerable.Range(5, 6).Select(batch => $"firstTimeForLicense{batch}"));
+        var save = new { ints = seeds.ToDictionary(seed => seed, _ => 1), floats = new { }, texts = new Dictionary<string, string> { [key] = text } };
+        File.WriteAllText(Path.Combine(game.Player.DataFolder, "save.json"), JsonSerializer.Serialize(save));
+        _ = game.Store;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Do("launch SelectCar; wait 0.5");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var (field, label) = key == "prideLicenceText"
+            ? (game.Scene.Root.Child("garageSignField")!.Get<TextField>(), game.Scene.Root.Child("Garage sign")!.Get<Label3D>())
+            : game.Scene.Root.All<LicenseManager>().Single(badge => badge.savedLicenseKey == key) is var badge
+                ? (badge.inputField, badge.textMesh) : default;
+        return (allocated, [field.Value, label.Wording.Typed], label.Object.Get<Model>().Mesh.Indices.Length / 3, game.Lines);
     }
 
     private static Playing InGarage(string keys = "") => new($"launch SelectCar; wait 0.1; quit; {keys}; launch SelectCar; wait 0.5");

@@ -16,15 +16,24 @@ public sealed class TextField : Widget
     /// <summary>Shown while the field is empty.</summary>
     public string Hint { get; init; } = "";
 
-    /// <summary>The most characters that can be typed.</summary>
-    public int MaxLength { get; set; } = 32;
+    /// <summary>The most characters that the field holds, typed or set from code.</summary>
+    public int MaxLength
+    {
+        get;
+        init
+        {
+            field = value;
+            Value = Value; // a value given before the length is cut to it
+        }
+    } = 32;
 
-    /// <summary>As typed.</summary>
+    /// <summary>As typed. A longer text is cut to <see cref="MaxLength"/>.</summary>
     public string Value
     {
         get;
         set
         {
+            value = TextLimit.CutTo(value, MaxLength);
             if (field == value) return;
             field = value;
             Changed?.Invoke(this);
@@ -33,7 +42,7 @@ public sealed class TextField : Widget
 
     internal void TakeTyping()
     {
-        if (Input.Typed.Length > 0) Value += string.Concat(Input.Typed.Where(key => !char.IsControl(key)).Take(MaxLength - Value.Length));
+        if (Input.Typed.Length > 0) Value += string.Concat(Input.Typed.Where(key => !char.IsControl(key)));
         if (Input.WentDown(Key.Backspace) && Value.Length > 0)
             Value = Value[..^(char.IsLowSurrogate(Value[^1]) && Value.Length > 1 ? 2 : 1)];
         if (Input.WentDown(Key.Enter)) App.Ui.Focus = null;

@@ -6,8 +6,6 @@ namespace Quennoby.Game.Selection;
 /// <summary>The line of text on a car's tail. It shows as it is typed, and is kept for points.</summary>
 public sealed class LicenseManager : Component
 {
-    private const int LongestShown = 40;
-
     private static readonly SeedPlan Seeds =
         new("firstTimeForLicense", (5, [0, 1, 2, 3, 4, 5]), (6, [6]), (7, [7]), (8, [8]), (9, [9]), (10, [10]));
 
@@ -38,7 +36,7 @@ public sealed class LicenseManager : Component
     /// <summary>The paint behind the text, which is chrome on a dark car and black on a light one.</summary>
     private Material Backing { get; set; } = new();
 
-    public void UpdateText() => textMesh.Write(inputField.Value[..Math.Min(LongestShown, inputField.Value.Length)].ReplaceLineEndings(" "));
+    public void UpdateText() => textMesh.Write(inputField.Value.ReplaceLineEndings(" "));
 
     public void enableOpenLicenseOptionState() => openLicenseOptionState = true;
 
@@ -63,7 +61,8 @@ public sealed class LicenseManager : Component
     protected override void OnCreate()
     {
         Seeds.Run(Store, car => Store.Set(KeyOf(car), car.Badge));
-        inputField.Value = licenseTextTemp = Store.Text(savedLicenseKey);
+        inputField.Value = Store.Text(savedLicenseKey, longest: inputField.MaxLength);
+        licenseTextTemp = inputField.Value;
     }
 
     protected override void OnFrame()

@@ -5,7 +5,7 @@ public sealed class licenceText(TextField inputField, Label3D textMesh) : Compon
 {
     private const string Key = "prideLicenceText";
 
-    protected override void OnStart() => inputField.Value = Store.Text(Key);
+    protected override void OnStart() => inputField.Value = Store.Text(Key, longest: inputField.MaxLength);
 
     protected override void OnFrame()
     {
