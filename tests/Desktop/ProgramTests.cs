@@ -63,6 +63,26 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.Equal(1, second.ExitCode);
     }
 
+    [Theory]
+    [InlineData("save.json", "loop of links", "save.previous.json")]
+    [InlineData("save.lock", "folder", "save.json")]
+    public async Task An_entry_that_is_no_file_is_set_aside_and_the_next_launch_finds_the_save_again(string entry, string kind, string saved)
+    {
+        if (string.IsNullOrEmpty(screen.Display)) return;
+        File.WriteAllText(In(saved), """{ "ints": { "counter": 777, "savedFirstRun": 1 }, "floats": {}, "texts": {} }""");
+        StoreTests.MakeNoFile(In(entry), kind);
+
+        var first = await PlayUntilTheFirstPicture();
+        Assert.Contains($"{entry} is damaged", first);
+        Assert.Contains("set aside", first);
+        Assert.DoesNotContain("saved", first);
+        Assert.Equal("", await PlayUntilTheFirstPicture());
+
+        using var store = Store.Open(data.FullName, new Log(_ => { }));
+        Assert.Equal((777, SaveTrouble.None), (store.Int("counter"), store.TakeTrouble()));
+        Assert.True(Path.Exists(In(Path.ChangeExtension(entry, $"damaged-1{Path.GetExtension(entry)}"))));
+    }
+
     [Fact]
     public void The_second_copy_window_closes_on_its_button()
     {
@@ -81,6 +101,33 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     private ProcessStartInfo Game(string arguments, string? display) => GameProcess.StartInfo(data.FullName, arguments, display);
+
+    private string In(string name) => Path.Combine(data.FullName, name);
+
+    /// <summary>Runs the game until it has drawn, then stops it as a desktop does. Returns its warnings.</summary>
+    // It watches the console, since until the new run has begun its log the log file is still the last run's.
+    private async Task<string> PlayUntilTheFirstPicture()
+    {
+        var start = Game("--scene GameMode --verbose", screen.Display);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var drawn = Task.Run(async () =>
+        {
+            for (string? line; (line = await process.StandardOutput.ReadLineAsync()) is not null;)
+            {
+                if (line.Contains("The first picture was drawn")) return true;
+            }
+            return false;
+        });
+        var hasDrawn = await Task.WhenAny(drawn, Task.Delay(TimeSpan.FromMinutes(2))) == drawn && await drawn;
+        _ = process.StandardOutput.ReadToEndAsync();
+        Process.Start("kill", $"-TERM {process.Id}")!.WaitForExit();
+        Assert.True(hasDrawn, await errors);
+        await process.WaitForExitAsync();
+        Assert.Equal(0, process.ExitCode);
+        return await errors;
+    }
 
     private void ExpectRefusal(string arguments, string display, string reason)
     {

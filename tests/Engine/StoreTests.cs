@@ -45,13 +45,79 @@ public sealed class StoreTests : IDisposable
         Assert.Contains(lines, line => line.Contains("is damaged"));
     }
 
-    [Fact]
-    public void With_no_previous_save_the_sound_values_of_a_damaged_one_are_kept()
+    [Theory]
+    [InlineData("""{ "ints": { "counter": -2147483648, "carOneRimFour": 99999999999 }, "floats": { "x": 1e39 }, "texts": {} }""",
+        "\"carOneRimFour\", \"x\" are out of range")]
+    [InlineData("""{ "ints": { "bad": [], "counter": -2147483648, "half": 0.5 }, "floats": { "y": "2" }, "texts": { "t": 1 } }""",
+        "\"bad\", \"half\", \"y\", \"t\" hold the wrong kind of value")]
+    [InlineData("""{ "ints": { "counter": -2147483648 } }""", "it has no \"floats\"; it has no \"texts\"")]
+    public void With_no_previous_save_what_can_be_read_of_a_damaged_one_is_kept_and_the_rest_named(string damaged, string named)
     {
-        File.WriteAllText(In("save.json"), """{ "ints": { "bad": [], "counter": 40 }, "floats": {}, "texts": {} }""");
-        Open().Dispose();
-        using var store = Open();
-        Assert.Equal(40, store.Int("counter"));
+        File.WriteAllText(In("save.json"), damaged);
+        using (var store = Open())
+        {
+            Assert.Equal((int.MinValue, SaveTrouble.DamagedPartlyRead), (store.Int("counter"), store.TakeTrouble()));
+            Assert.Equal(["counter"], store.Values.Keys);
+            store.Set("plate", "kept");
+        }
+        Assert.Contains($"is damaged: {named}", Assert.Single(lines, line => line.Contains("is damaged")));
+        Assert.Equal(damaged, File.ReadAllText(In("save.damaged-1.json")));
+
+        using var reopened = Open();
+        Assert.Equal((int.MinValue, "kept", SaveTrouble.None), (reopened.Int("counter"), reopened.Text("plate"), reopened.TakeTrouble()));
+    }
+
+    [Theory]
+    [InlineData("save.json", "folder", false, 0, SaveTrouble.DamagedStartedFresh)]
+    [InlineData("save.json", "folder", true, 1, SaveTrouble.DamagedPreviousUsed)]
+    [InlineData("save.json", "link to itself", false, 0, SaveTrouble.DamagedStartedFresh)]
+    [InlineData("save.json", "loop of links", true, 1, SaveTrouble.DamagedPreviousUsed)]
+    [InlineData("save.lock", "folder", true, 2, SaveTrouble.None)]
+    [InlineData("save.lock", "link to itself", false, 2, SaveTrouble.None)]
+    [InlineData("save.lock", "link to nowhere", false, 2, SaveTrouble.None)]
+    [InlineData("save.previous.json", "folder", true, 2, SaveTrouble.None)]
+    public void An_entry_that_is_no_file_is_set_aside_and_saving_goes_on(string entry, string kind, bool withPrevious, int counter, SaveTrouble trouble)
+    {
+        if (withPrevious) SaveCounter(1);
+        SaveCounter(2);
+        File.Delete(In(entry));
+        MakeNoFile(In(entry), kind);
+        using (var store = Open())
+        {
+            Assert.Equal((counter, trouble, SaveTrouble.None), (store.Int("counter"), store.TakeTrouble(), store.TakeTrouble()));
+            store.Set("counter", 5);
+        }
+        Assert.DoesNotContain(lines, line => line.Contains("could not be saved") || line.Contains("Nothing will be saved"));
+        Assert.Contains(lines, line => line.Contains($"{entry} is damaged"));
+
+        // Set aside whole and never followed: a folder keeps what it held, and a link still leads where it led.
+        var aside = In(Path.ChangeExtension(entry, $"damaged-1{Path.GetExtension(entry)}"));
+        if (kind == "folder") Assert.True(File.Exists(Path.Combine(aside, "inside")));
+        else Assert.NotNull(new FileInfo(aside).LinkTarget);
+
+        using var reopened = Open();
+        Assert.Equal((5, SaveTrouble.None), (reopened.Int("counter"), reopened.TakeTrouble()));
+    }
+
+    internal static void MakeNoFile(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "");
+                break;
+            case "link to itself":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
+                break;
+            case "loop of links":
+                File.CreateSymbolicLink(path, "other");
+                File.CreateSymbolicLink(Path.Combine(Path.GetDirectoryName(path)!, "other"), Path.GetFileName(path));
+                break;
+            default:
+                File.CreateSymbolicLink(path, "nowhere");
+                break;
+        }
     }
 
     [Fact]
@@ -76,18 +142,20 @@ public sealed class StoreTests : IDisposable
         using var reopened = Open();
         Assert.Equal(3, reopened.Int("counter"));
 
-        void BlockWrites() => File.CreateSymbolicLink(In($"save.{Environment.ProcessId}.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : In("nowhere/save"));
+        void BlockWrites() => FillDisk(folder);
     }
 
+    /// <summary>This process's writes into the folder fail as on a full disk.</summary>
+    internal static void FillDisk(string folder) => File.CreateSymbolicLink(
+        Path.Combine(folder, $"save.{Environment.ProcessId}.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : Path.Combine(folder, "nowhere/save"));
+
     [Fact]
-    public void A_folder_that_cannot_be_written_leaves_the_game_playable()
+    public void A_folder_that_cannot_be_made_leaves_the_game_playable()
     {
-        SaveCounter(1);
-        File.Delete(In("save.lock"));
-        Directory.CreateDirectory(In("save.lock"));
-        using var store = Open();
+        File.WriteAllText(In("taken"), "");
+        using var store = Store.Open(In("taken/game"), new Log(lines.Add));
         store.Set("counter", store.Int("counter") + 1);
-        Assert.Equal(2, store.Int("counter"));
+        Assert.Equal(1, store.Int("counter"));
         Assert.Contains("Nothing will be saved", Assert.Single(lines));
         Assert.Equal([SaveTrouble.CannotSave, SaveTrouble.None], [store.TakeTrouble(), store.TakeTrouble()]);
     }

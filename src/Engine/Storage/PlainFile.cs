@@ -9,12 +9,13 @@ namespace Quennoby.Engine;
 public static partial class PlainFile
 {
     private const int FollowingLinks = 0, TypeOnly = 1, CurrentFolder = -100, TypeBits = 0xF000, Regular = 0x8000, ModeAt = 28;
+    private const int Missing = 2, LoopOfLinks = 40;
 
     /// <exception cref="InvalidDataException">It is no regular file, or it is too large. The message says which.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     public static byte[] Read(string path, int largest)
     {
-        if (!IsRegular(path)) throw new InvalidDataException("it is not a regular file");
+        if (WhyIrregular(path) is { } why) throw new InvalidDataException(why);
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan);
         using var bytes = new MemoryStream();
         var buffer = new byte[81920];
@@ -26,14 +27,25 @@ public static partial class PlainFile
         return bytes.ToArray();
     }
 
-    private static bool IsRegular(string path)
+    /// <summary>Null for a regular file, or a link to one; otherwise what it is instead.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there, or a link leads nowhere.</exception>
+    /// <exception cref="IOException">It cannot be examined.</exception>
+    public static string? WhyIrregular(string path)
     {
-        if (!OperatingSystem.IsLinux()) return !File.GetAttributes(path).HasFlag(FileAttributes.Device);
+        if (!OperatingSystem.IsLinux())
+        {
+            var attributes = File.GetAttributes(path);
+            return (attributes & (FileAttributes.Device | FileAttributes.Directory)) == 0 ? null : "it is not a regular file";
+        }
         Span<byte> status = stackalloc byte[256];
         if (statx(CurrentFolder, path, FollowingLinks, TypeOnly, ref MemoryMarshal.GetReference(status)) == 0)
-            return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular;
-        if (Marshal.GetLastPInvokeError() == 2) throw new FileNotFoundException($"{path} is missing.", path);
-        throw new IOException($"{path} cannot be examined: {Marshal.GetLastPInvokeErrorMessage()}");
+            return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular ? null : "it is not a regular file";
+        return Marshal.GetLastPInvokeError() switch
+        {
+            Missing => throw new FileNotFoundException($"{path} is missing.", path),
+            LoopOfLinks => "it is a link that leads round in a loop",
+            _ => throw new IOException($"{path} cannot be examined: {Marshal.GetLastPInvokeErrorMessage()}"),
+        };
     }
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

@@ -20,12 +20,16 @@ internal sealed class SaveFile : IDisposable
         previous = Path.Combine(folder, "save.previous.json");
         // Its own name for each process: should two ever write at once, neither finishes the other's half-written file.
         temporary = Path.Combine(folder, $"save.{Environment.ProcessId}.tmp");
+        var lockFile = Path.Combine(folder, "save.lock");
         try
         {
             Directory.CreateDirectory(folder);
             folderHandle = Patiently(() => FolderHandle.Lock(folder));
-            folderLock = Patiently(
-                () => new FileStream(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            // A lock that cannot be opened, or a backup that a save cannot be renamed onto, would stop this run and every
+            // later one from saving; and a lock that is a link to nowhere would make a file wherever it pointed.
+            SetAsideUnlessPlain(lockFile);
+            folderLock = Patiently(() => new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            SetAsideUnlessPlain(previous);
             DeleteLeftovers();
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
@@ -39,10 +43,8 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    public bool WasDamaged { get; private set; }
-
-    /// <summary>Whether a damaged save left nothing to go on, so that progress starts again.</summary>
-    public bool StartedFresh { get; private set; }
+    /// <summary>What <see cref="Read"/> found: None, or which of the damaged troubles befell the save.</summary>
+    public SaveTrouble Damage { get; private set; }
 
     /// <summary>False when the folder cannot take a save, so that nothing of this run will last.</summary>
     public bool MayWrite => mayWrite;
@@ -51,14 +53,19 @@ internal sealed class SaveFile : IDisposable
     public Dictionary<string, StoredValue> Read()
     {
         Dictionary<string, StoredValue> salvaged = [];
+        var damaged = false;
         foreach (var path in new[] { current, previous }.Where(Exists))
         {
             Dictionary<string, StoredValue> values = [];
             try
             {
-                if (ReadInto(path, values) is not { } damage) return values;
+                if (ReadInto(path, values) is not { } damage)
+                {
+                    Damage = damaged ? SaveTrouble.DamagedPreviousUsed : SaveTrouble.None;
+                    return values;
+                }
                 log.Warn($"{path} is damaged: {damage}");
-                WasDamaged = true;
+                damaged = true;
                 if (salvaged.Count == 0) salvaged = values;
                 SetAside(path);
             }
@@ -67,7 +74,7 @@ internal sealed class SaveFile : IDisposable
                 StopWriting(exception);
             }
         }
-        StartedFresh = WasDamaged && salvaged.Count == 0;
+        Damage = !damaged ? SaveTrouble.None : salvaged.Count > 0 ? SaveTrouble.DamagedPartlyRead : SaveTrouble.DamagedStartedFresh;
         return salvaged;
     }
 
@@ -100,11 +107,12 @@ internal sealed class SaveFile : IDisposable
         folderHandle?.Dispose();
     }
 
-    // A link that leads nowhere is there too, to be set aside.
-    private static bool Exists(string path) => File.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    // A folder, and a link that leads nowhere or round in a loop, are there too, to be set aside.
+    private static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static string? ReadInto(string path, Dictionary<string, StoredValue> values)
     {
+        if (WhyIrregular(path) is { } why) return why + ".";
         try
         {
             return SaveFormat.Read(PlainFile.Read(path, LargestSave), values);
@@ -113,11 +121,26 @@ internal sealed class SaveFile : IDisposable
         {
             return exception.Message + ".";
         }
+    }
+
+    private static string? WhyIrregular(string path)
+    {
+        try
+        {
+            return PlainFile.WhyIrregular(path);
+        }
         catch (FileNotFoundException)
         {
             // A link that leads nowhere.
-            return "it leads to no file.";
+            return "it leads to no file";
         }
+    }
+
+    private void SetAsideUnlessPlain(string path)
+    {
+        if (!Exists(path) || WhyIrregular(path) is not { } why) return;
+        log.Warn($"{path} is damaged: {why}.");
+        SetAside(path);
     }
 
     // What a copy that was stopped in the middle of a save left behind. Only the holder of the lock may touch them.
@@ -139,9 +162,10 @@ internal sealed class SaveFile : IDisposable
     private void SetAside(string path)
     {
         // A link is moved, never what it leads to.
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}.json"))
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}{Path.GetExtension(path)}"))
             .First(name => !Exists(name));
-        File.Move(path, aside);
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         log.Warn($"It has been set aside as {aside}.");
     }
 

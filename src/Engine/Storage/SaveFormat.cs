@@ -5,8 +5,13 @@ namespace Quennoby.Engine;
 /// <summary>A save as JSON. Each kind of value has its own section, because JSON cannot tell 5 from 5.0.</summary>
 internal static class SaveFormat
 {
+    // Enough to find the values again in the file, and few enough that a damaged save of any size gives one short line.
+    private const int NamesTold = 10;
+
     private static readonly (string Name, StoredKind Kind)[] Sections =
         [("ints", StoredKind.Int), ("floats", StoredKind.Float), ("texts", StoredKind.Text)];
+
+    private enum Verdict { Sound, OutOfRange, WrongKind }
 
     public static void Write(Stream stream, List<KeyValuePair<string, StoredValue>> values)
     {
@@ -26,35 +31,65 @@ internal static class SaveFormat
         json.WriteEndObject();
     }
 
-    /// <summary>Adds every value that can be read. Returns what is wrong with the save, or null if nothing is.</summary>
+    /// <summary>
+    /// Adds every value that can be read, and leaves out the rest. Returns what is wrong with the save, naming the values left
+    /// out, or null if nothing is.
+    /// </summary>
     public static string? Read(byte[] bytes, Dictionary<string, StoredValue> values)
     {
-        string? damage = null;
+        List<string> problems = [];
         try
         {
             using var json = JsonDocument.Parse(new MemoryStream(bytes));
+            if (json.RootElement.ValueKind != JsonValueKind.Object) return "it holds no object.";
+            List<string> outOfRange = [], wrongKind = [];
             foreach (var (name, kind) in Sections)
             {
-                if (!json.RootElement.TryGetProperty(name, out var section)) return $"it has no \"{name}\".";
-                foreach (var entry in section.EnumerateObject())
+                if (!json.RootElement.TryGetProperty(name, out var section)) problems.Add($"it has no \"{name}\"");
+                else if (section.ValueKind != JsonValueKind.Object) problems.Add($"its \"{name}\" is no object");
+                else
                 {
-                    if (ValueOf(entry.Value, kind) is { } value) values[entry.Name] = value;
-                    else damage ??= $"\"{entry.Name}\" holds a value of the wrong type.";
+                    foreach (var entry in section.EnumerateObject())
+                    {
+                        var verdict = Judge(entry.Value, kind, out var value);
+                        if (verdict == Verdict.Sound) values[entry.Name] = value;
+                        else (verdict == Verdict.OutOfRange ? outOfRange : wrongKind).Add(entry.Name);
+                    }
                 }
             }
-            return damage;
+            if (outOfRange.Count > 0) problems.Add($"{Names(outOfRange)} {(outOfRange.Count == 1 ? "is" : "are")} out of range, and left out");
+            if (wrongKind.Count > 0) problems.Add($"{Names(wrongKind)} {(wrongKind.Count == 1 ? "holds" : "hold")} the wrong kind of value, and left out");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (JsonException exception)
         {
             return exception.Message;
         }
+        return problems.Count == 0 ? null : string.Join("; ", problems) + ".";
     }
 
-    private static StoredValue? ValueOf(JsonElement element, StoredKind kind) => (kind, element.ValueKind) switch
+    private static Verdict Judge(JsonElement element, StoredKind kind, out StoredValue value)
     {
-        (StoredKind.Int, JsonValueKind.Number) when element.TryGetInt32(out var whole) => StoredValue.Of(whole),
-        (StoredKind.Float, JsonValueKind.Number) when element.TryGetSingle(out var real) && float.IsFinite(real) => StoredValue.Of(real),
-        (StoredKind.Text, JsonValueKind.String) => StoredValue.Of(element.GetString()!),
-        _ => null,
-    };
+        value = default;
+        if (kind == StoredKind.Text)
+        {
+            if (element.ValueKind != JsonValueKind.String) return Verdict.WrongKind;
+            value = StoredValue.Of(element.GetString()!);
+        }
+        else if (element.ValueKind != JsonValueKind.Number) return Verdict.WrongKind;
+        else if (kind == StoredKind.Int)
+        {
+            if (element.TryGetInt32(out var whole)) value = StoredValue.Of(whole);
+            else return element.TryGetDouble(out var number) && number != Math.Floor(number) ? Verdict.WrongKind : Verdict.OutOfRange;
+        }
+        // A number beyond a float's range reads as infinity, which no setter stores.
+        else if (element.TryGetSingle(out var real) && float.IsFinite(real)) value = StoredValue.Of(real);
+        else return Verdict.OutOfRange;
+        return Verdict.Sound;
+    }
+
+    private static string Names(List<string> keys)
+    {
+        var named = string.Join(", ", keys.Take(NamesTold).Select(key => $"\"{key}\""));
+        return keys.Count > NamesTold ? $"{named} and {keys.Count - NamesTold} more" : named;
+    }
 }

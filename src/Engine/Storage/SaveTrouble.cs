@@ -5,8 +5,11 @@ public enum SaveTrouble
 {
     None,
 
-    /// <summary>The save was damaged and set aside, and the one before it was used.</summary>
+    /// <summary>The save was damaged and set aside, and the whole one before it was used.</summary>
     DamagedPreviousUsed,
+
+    /// <summary>The save was damaged and set aside, and what could still be read of it was used; the rest is lost.</summary>
+    DamagedPartlyRead,
 
     /// <summary>The save was damaged and set aside, and nothing could be used of it, so progress starts again.</summary>
     DamagedStartedFresh,

@@ -38,9 +38,9 @@ public sealed class Store : IDisposable
     {
         var file = new SaveFile(folder, log);
         var values = file.Read();
-        var damage = !file.WasDamaged ? SaveTrouble.None
-            : file.StartedFresh ? SaveTrouble.DamagedStartedFresh : SaveTrouble.DamagedPreviousUsed;
-        return new Store(log, values, new SaveWriter(file)) { changed = file.WasDamaged, damage = damage, cannotSave = !file.MayWrite };
+        // Saved at once, so that the next launch finds a whole save in place of the one set aside.
+        var damaged = file.Damage != SaveTrouble.None;
+        return new Store(log, values, new SaveWriter(file)) { changed = damaged, damage = file.Damage, cannotSave = !file.MayWrite };
     }
 
     /// <summary>Each trouble with the save once in a run, for the game to tell the player; then None.</summary>

@@ -11,6 +11,7 @@ public sealed class SaveNotices : Component
     private static readonly Dictionary<SaveTrouble, string> Words = new()
     {
         [SaveTrouble.DamagedPreviousUsed] = "فایل ذخیره‌ی بازی آسیب دیده بود؛ ذخیره‌ی قبلی شما بارگذاری شد.",
+        [SaveTrouble.DamagedPartlyRead] = "فایل ذخیره‌ی بازی آسیب دیده بود؛ آنچه از آن سالم مانده بود بارگذاری شد.",
         [SaveTrouble.DamagedStartedFresh] = "فایل ذخیره‌ی بازی آسیب دیده بود و خوانده نشد؛ بازی از ابتدا شروع شد.",
         [SaveTrouble.CannotSave] = "پیشرفت شما ذخیره نمی‌شود: دیسک پر است یا پوشه‌ی بازی فقط‌خواندنی است.",
     };

@@ -3,32 +3,66 @@ namespace Quennoby.Tests;
 public sealed class SaveNoticeTests : IDisposable
 {
     private const string Saved = """{ "ints": {}, "floats": {}, "texts": { "plate": "kept" } }""";
+    private const string PartlyDamaged = """{ "ints": { "counter": 99999999999 }, "floats": { "x": 1e39 }, "texts": { "plate": "kept" } }""";
 
     private readonly string folder = Directory.CreateTempSubdirectory("quennoby-").FullName;
     private readonly List<string> lines = [];
 
     [Theory]
-    [InlineData("with a previous save", "ذخیره‌ی قبلی شما بارگذاری شد.")]
-    [InlineData("alone", "بازی از ابتدا شروع شد.")]
-    [InlineData("unwritable", "پیشرفت شما ذخیره نمی‌شود:")]
-    public void Trouble_with_the_save_is_told_once_in_the_game_and_play_goes_on(string how, string words)
+    [InlineData("with a previous save", "ذخیره‌ی قبلی شما بارگذاری شد.", "kept")]
+    [InlineData("alone", "بازی از ابتدا شروع شد.", "")]
+    [InlineData("partly readable", "آنچه از آن سالم مانده بود بارگذاری شد.", "kept")]
+    [InlineData("a folder, with a previous save", "ذخیره‌ی قبلی شما بارگذاری شد.", "kept")]
+    [InlineData("a folder for a lock", null, "kept")]
+    [InlineData("on a full disk", "پیشرفت شما ذخیره نمی‌شود:", "kept")]
+    public void Trouble_with_the_save_is_told_once_in_the_game_and_play_goes_on(string how, string? words, string plate)
     {
-        if (how == "unwritable") Directory.CreateDirectory(Path.Combine(folder, "save.lock"));
-        else File.WriteAllText(Path.Combine(folder, "save.json"), "not JSON");
-        if (how == "with a previous save") File.WriteAllText(Path.Combine(folder, "save.previous.json"), Saved);
+        switch (how)
+        {
+            case "with a previous save":
+                Write("save.json", "not JSON");
+                Write("save.previous.json", Saved);
+                break;
+            case "alone":
+                Write("save.json", "not JSON");
+                break;
+            case "partly readable":
+                Write("save.json", PartlyDamaged);
+                break;
+            case "a folder, with a previous save":
+                StoreTests.MakeNoFile(In("save.json"), "folder");
+                Write("save.previous.json", Saved);
+                break;
+            case "a folder for a lock":
+                Write("save.json", Saved);
+                StoreTests.MakeNoFile(In("save.lock"), "folder");
+                break;
+            default:
+                Write("save.json", Saved);
+                StoreTests.FillDisk(folder);
+                break;
+        }
 
         using var player = new Player(lines.Add, dataFolder: folder);
         Play(player, "launch SelectCarTraining; wait 1");
-        Assert.True(player.View.ShowsText(words), string.Join(" | ", player.View.Texts.Select(text => text.Typed)));
-        Assert.Equal(how == "with a previous save" ? "kept" : "", player.Store.Text("plate"));
+        // The disk is found full by the first write, which is made off the main thread.
+        for (var tries = 0; words is not null && !player.View.ShowsText(words) && tries < 100; tries++) Play(player, "wait 0.1");
+        if (words is null) Assert.False(player.View.IsVisible("saveNotice"));
+        else Assert.True(player.View.ShowsText(words), string.Join(" | ", player.View.Texts.Select(text => text.Typed)));
+        Assert.Equal(plate, player.Store.Text("plate"));
         Play(player, "tap بستن; expect hidden firstTimePanelObj; wait 7");
-        Assert.False(player.View.ShowsText(words));
+        Assert.False(player.View.IsVisible("saveNotice"));
         Play(player, "tap گاراژ; wait 2");
-        Assert.False(player.View.ShowsText(words));
+        Assert.False(player.View.IsVisible("saveNotice"));
+        if (how is "on a full disk") File.Delete(In($"save.{Environment.ProcessId}.tmp"));
         player.Quit();
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private string In(string name) => Path.Combine(folder, name);
+
+    private void Write(string name, string json) => File.WriteAllText(In(name), json);
 
     private static void Play(Player player, string script) => new Script("test", script.Replace("; ", "\n")).Run(player);
 }
