@@ -80,6 +80,7 @@ internal static class Waterside
         {
             var (from, to) = (Point(step), Point(step + 1));
             mesh.Paint(CityColors.Red).BothSides(() => mesh.Beam(from, to, 1.1f, 1.3f));
+            foreach (var mirror in new[] { Vector3.One, new(-1, 1, 1) }) parcel.Obstacle(from * mirror, to * mirror, 1.1f, 1.3f);
             mesh.Paint(CityColors.White).BothSides(() => mesh.Post(to.Flat(), 0.14f, to.Y));
             if (to.Y > 14) mesh.Paint(CityColors.Red).Beam(to, to with { X = -apart }, 0.5f, 0.5f);
         }

@@ -54,7 +54,7 @@ internal static class CityShapes
     /// <summary>A sign that faces -z, on a board of its own.</summary>
     public static void Signboard(this Parcel parcel, Sign sign, Vector3 centre, float width, bool bothSides = false)
     {
-        parcel.Plain.Paint(CityColors.Iron).Box(centre, new(width + 0.2f, width / 8 + 0.2f, 0.2f));
+        parcel.Solid(CityColors.Iron, centre, new(width + 0.2f, width / 8 + 0.2f, 0.2f));
         Vector3 right = Vector3.UnitX * width, up = Vector3.UnitY * width / 8, behind = Vector3.UnitZ * 0.16f;
         parcel.Signs.Plate(centre - behind, right, up, SignBoards.Uv(sign));
         if (bothSides) parcel.Signs.Plate(centre + behind, -right, up, SignBoards.Uv(sign));
@@ -66,7 +66,7 @@ internal static class CityShapes
         var width = MathF.Min(span, 14);
         foreach (var x in new[] { -span / 2, span / 2 })
             parcel.Solid(CityColors.Iron, foot + new Vector3(x, height / 2 + 0.5f, 0), new(0.35f, height + 1, 0.35f));
-        parcel.Plain.Box(foot + Vector3.UnitY * (height + 0.6f), new(span, 0.3f, 0.15f));
+        parcel.Solid(CityColors.Iron, foot + Vector3.UnitY * (height + 0.6f), new(span, 0.3f, 0.15f));
         parcel.Signboard(sign, foot + Vector3.UnitY * (height + width / 16), width, bothSides: true);
     }
 

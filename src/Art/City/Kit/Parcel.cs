@@ -55,6 +55,14 @@ internal sealed class Parcel(Resources resources, string name)
 
     public void Obstacle(Vector3 centre, Vector3 size) => Add("Obstacle", centre).Add(Collider.Box(size));
 
+    /// <summary>An obstacle in the shape of a beam from one point to another, as the mesh builder draws one.</summary>
+    public void Obstacle(Vector3 from, Vector3 to, float width, float height)
+    {
+        var (turn, half) = (Turn.Facing(to - from), new Vector3(width, height, Vector3.Distance(from, to)) / 2);
+        var corners = Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One);
+        Add("Obstacle", default).Add(Collider.Hull(corners.Select(corner => (from + to) / 2 + Vector3.Transform(corner * half, turn))));
+    }
+
     /// <summary>A sheet of water at that height, with the depth below it tagged as water for a car that drives in.</summary>
     public void Flood(Rect area, float level)
     {

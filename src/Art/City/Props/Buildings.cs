@@ -45,7 +45,11 @@ internal static class Buildings
         for (var floor = bottom > 0 ? 0 : 1; floor < floors; floor++)
         {
             foreach (var x in new[] { plot.X + bay / 2, plot.Right - bay / 2 })
-                mesh.Box(new(x, bottom + floor * Facade.FloorHeight + 0.55f, plot.Y - 0.5f), new(bay - 0.5f, 1, 1));
+            {
+                Vector3 centre = new(x, bottom + floor * Facade.FloorHeight + 0.55f, plot.Y - 0.5f), size = new(bay - 0.5f, 1, 1);
+                mesh.Box(centre, size);
+                parcel.Obstacle(centre, size);
+            }
         }
     }
 
@@ -73,18 +77,21 @@ internal static class Buildings
         {
             shop = (shop + 1 + random.Next(4)) % ShopFronts.Count;
             parcel.Shops.Wall(new(unit.X, 0), new(unit.Right, 0), 0, ShopFronts.Height, ShopFronts.Uv(shop));
-            if (random.Next(3) == 0) Awning(parcel.Small, unit.Inset(0.4f, 0), ShopFronts.ColorOf(shop));
+            if (random.Next(3) == 0) Awning(parcel, unit.Inset(0.4f, 0), ShopFronts.ColorOf(shop));
         }
     }
 
-    private static void Awning(MeshBuilder mesh, Rect unit, Rgba color)
+    // Solid, since someone on foot stands under it with the camera close behind.
+    private static void Awning(Parcel parcel, Rect unit, Rgba color)
     {
+        const float Low = 2.35f, High = 2.85f, Reach = 1.4f;
         foreach (var (index, stripe) in unit.Cells(1, 1).Index())
         {
-            Vector3 a = new(stripe.X, 2.35f, -1.4f), b = new(stripe.X, 2.85f, 0);
+            Vector3 a = new(stripe.X, Low, -Reach), b = new(stripe.X, High, 0);
             Vector3 c = b with { X = stripe.Right }, d = a with { X = stripe.Right };
-            mesh.Paint(index % 2 == 0 ? color : CityColors.White).Face(a, b, c, d).Face(d, c, b, a);
+            parcel.Small.Paint(index % 2 == 0 ? color : CityColors.White).Face(a, b, c, d).Face(d, c, b, a);
         }
+        parcel.Obstacle(new(unit.Centre.X, (Low + High) / 2, -Reach / 2), new(unit.Width, High - Low, Reach));
     }
 
     private static void Clutter(MeshBuilder mesh, Rect roof, float height, Rgba wall, Random random)

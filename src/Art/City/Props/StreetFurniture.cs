@@ -38,7 +38,7 @@ internal static class StreetFurniture
     {
         using var frame = parcel.At(foot, yaw);
         parcel.Solid(CityColors.Iron, new(0, 3, 0.3f), new(0.7f, 6, 0.6f));
-        parcel.Plain.Box(new(0, 8.7f, 0.3f), new(10.1f, 5.9f, 0.4f));
+        parcel.Solid(CityColors.Iron, new(0, 8.7f, 0.3f), new(10.1f, 5.9f, 0.4f));
         parcel.Signboard(Sign.Tagline, new(0, 5.2f, -0.1f), 7);
         var face = new MeshBuilder().Plate(default, Vector3.UnitX * 9.6f, Vector3.UnitY * 5.4f).Build();
         parcel.Leave(SpotKind.Picture, Posters[poster % Posters.Length], new(0, 8.7f, 0))
