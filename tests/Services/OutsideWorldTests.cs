@@ -147,6 +147,20 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Equal("", settings[Setting.MusicAddress]);
     }
 
+    [Theory]
+    [InlineData(2048, true)]
+    [InlineData(2049, false)]
+    public void A_setting_longer_than_any_real_one_keeps_its_default(int length, bool kept)
+    {
+        var name = new string('x', length);
+        File.WriteAllText(Path.Combine(folder, Settings.FileName), $$"""{ "makerName": "{{name}}", "makerEmail": "a@b.c" }""");
+        var log = new List<string>();
+        var settings = Settings.Load(Host.In(folder), new Log(log.Add));
+        Assert.Equal((kept, "a@b.c"), (settings[Setting.MakerName] == name, settings[Setting.MakerEmail]));
+        Assert.Equal(kept ? 0 : 1, log.Count(line => line.EndsWith("\"makerName\" holds 2049 characters, more than 2048; its default is used.")));
+        Assert.Equal(kept ? 0 : 1, log.Count);
+    }
+
     [Fact]
     public async Task A_cached_picture_that_is_no_regular_file_is_downloaded_again()
     {

@@ -10,6 +10,10 @@ public sealed class Settings
     // Far above any real one, which holds a few dozen short texts.
     private const int LargestFile = 1 << 20;
 
+    // Far above any real address or name too. The maker's name and email are laid out on screen, and an address this long
+    // is no address.
+    private const int LongestValue = 2048;
+
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly Dictionary<Setting, string> values = [];
@@ -67,6 +71,8 @@ public sealed class Settings
         {
             if (!Enum.TryParse(entry.Name, ignoreCase: true, out Setting setting)) log.Warn($"{path}: \"{entry.Name}\" is no setting.");
             else if (entry.Value.ValueKind != JsonValueKind.String) log.Warn($"{path}: \"{entry.Name}\" is no text; its default is used.");
+            else if (entry.Value.GetString()!.Trim() is { Length: > LongestValue } text)
+                log.Warn($"{path}: \"{entry.Name}\" holds {text.Length} characters, more than {LongestValue}; its default is used.");
             else values[setting] = entry.Value.GetString()!.Trim();
         }
     }
