@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Quennoby.Desktop;
 
 namespace Quennoby.Tests;
@@ -8,7 +9,9 @@ public sealed class GameProcess : IDisposable
 {
     private readonly string data;
     private readonly Process process;
-    private readonly Task<string> output, errors;
+    private readonly StringBuilder printed = new();
+    private readonly Task reading;
+    private readonly Task<string> errors;
 
     public GameProcess(string data, string arguments, string? display)
     {
@@ -16,12 +19,31 @@ public sealed class GameProcess : IDisposable
         var start = StartInfo(data, arguments, display);
         start.RedirectStandardOutput = true;
         process = Process.Start(start)!;
-        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        errors = process.StandardError.ReadToEndAsync();
+        reading = Task.Run(async () =>
+        {
+            for (string? line; (line = await process.StandardOutput.ReadLineAsync()) is not null;)
+            {
+                lock (printed) printed.AppendLine(line);
+            }
+        });
     }
 
     public int Id => process.Id;
 
-    /// <summary>This run's log file, as far as it has been written.</summary>
+    /// <summary>What it has written to the console's standard output so far.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (printed) return printed.ToString();
+        }
+    }
+
+    /// <summary>
+    /// The log file, as far as it has been written. Until the run has begun its own log, this is the last run's: on a folder that
+    /// has been played before, wait for <see cref="Prints"/> with --verbose instead.
+    /// </summary>
     public string Log
     {
         get
@@ -42,23 +64,29 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits, at most a minute, for the log to hold that text. False if it never did or the game ended first.</summary>
-    public async Task<bool> Logs(string text)
-    {
-        for (var waited = 0; waited < 600; waited++)
-        {
-            if (Log.Contains(text)) return true;
-            if (process.HasExited) break;
-            await Task.Delay(100);
-        }
-        return Log.Contains(text);
-    }
+    public Task<bool> Logs(string text) => Until(() => Log.Contains(text));
+
+    /// <summary>Waits, at most a minute, for the console to show that text. False if it never did or the game ended first.</summary>
+    public Task<bool> Prints(string text) => Until(() => Output.Contains(text));
 
     /// <summary>Stops it as a desktop does, and returns what it wrote to the console.</summary>
     public async Task<(string Output, string Errors, int ExitCode)> Stop()
     {
         if (!process.HasExited) Process.Start("kill", $"-TERM {process.Id}")!.WaitForExit();
         await process.WaitForExitAsync();
-        return (await output, await errors, process.ExitCode);
+        await reading;
+        return (Output, await errors, process.ExitCode);
+    }
+
+    private async Task<bool> Until(Func<bool> done)
+    {
+        for (var waited = 0; waited < 600; waited++)
+        {
+            if (done()) return true;
+            if (process.HasExited) break;
+            await Task.Delay(100);
+        }
+        return done();
     }
 
     public void Dispose()

@@ -105,28 +105,13 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     private string In(string name) => Path.Combine(data.FullName, name);
 
     /// <summary>Runs the game until it has drawn, then stops it as a desktop does. Returns its warnings.</summary>
-    // It watches the console, since until the new run has begun its log the log file is still the last run's.
     private async Task<string> PlayUntilTheFirstPicture()
     {
-        var start = Game("--scene GameMode --verbose", screen.Display);
-        start.RedirectStandardOutput = true;
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        var drawn = Task.Run(async () =>
-        {
-            for (string? line; (line = await process.StandardOutput.ReadLineAsync()) is not null;)
-            {
-                if (line.Contains("The first picture was drawn")) return true;
-            }
-            return false;
-        });
-        var hasDrawn = await Task.WhenAny(drawn, Task.Delay(TimeSpan.FromMinutes(2))) == drawn && await drawn;
-        _ = process.StandardOutput.ReadToEndAsync();
-        Process.Start("kill", $"-TERM {process.Id}")!.WaitForExit();
-        Assert.True(hasDrawn, await errors);
-        await process.WaitForExitAsync();
-        Assert.Equal(0, process.ExitCode);
-        return await errors;
+        using var game = new GameProcess(data.FullName, "--scene GameMode --verbose", screen.Display);
+        Assert.True(await game.Prints("The first picture was drawn"), game.Output);
+        var (_, errors, exitCode) = await game.Stop();
+        Assert.Equal(0, exitCode);
+        return errors;
     }
 
     private void ExpectRefusal(string arguments, string display, string reason)
