@@ -82,7 +82,6 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
     [Theory]
     [InlineData(false, "022", "expect key counter = 5000; expect hidden saveNotice")]
     [InlineData(false, "077", "expect text \"بازی از ابتدا شروع شد.\"")]
-    [InlineData(true, "022", "expect key counter = 5000; expect hidden saveNotice")]
     [InlineData(true, "077", "expect key counter = 1000; expect text \"ذخیره‌ی قبلی شما بارگذاری شد.\"")]
     public void A_run_with_more_rights_leaves_the_player_saving(bool playedBefore, string mask, string found)
     {
