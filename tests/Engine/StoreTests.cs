@@ -100,7 +100,7 @@ public sealed class StoreTests : IDisposable
         else
         {
             Assert.False(Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null);
-            Assert.Contains(lines, line => line.Contains("It was a link to") && line.Contains("removed"));
+            Assert.Contains(lines, line => line.Contains("set aside by removing it: it is a link to"));
         }
 
         using var reopened = Open();

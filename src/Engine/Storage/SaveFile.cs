@@ -250,10 +250,10 @@ internal sealed class SaveFile : IDisposable
     {
         if (new FileInfo(path).LinkTarget is { } target && LeadsIntoLiveFiles(path))
         {
-            // Moved anywhere, it would still lead here, and a link holds nothing of the player's but where it leads.
+            // A link holds nothing of the player's but where it leads, which the log keeps.
             if (replacement is null) File.Delete(path);
             else File.Move(replacement, path, overwrite: true);
-            log.Warn($"It was a link to {target}, and has been removed.");
+            log.Warn($"It has been set aside by removing it: it is a link to \"{target}\", and under any name it would lead back into the save's own files.");
             return;
         }
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => Beside(path, $"damaged-{n}")).First(name => !Exists(name));
