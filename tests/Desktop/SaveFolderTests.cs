@@ -14,7 +14,7 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
 
     private const string Buy = "tap گاراژ; tap بستن; tap CarTwoArrow; tap buyCarTwo; expect key checkBuyCarTwo = 1; quit";
 
-    // What the player's folder is left with after one run of the game by a user with more rights.
+    // The player, as a user apart from the one that runs the tests, who has more rights: nobody's id, which every Linux has.
     private const string PlayersId = "65534";
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("quennoby-");

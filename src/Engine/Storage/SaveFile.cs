@@ -42,7 +42,7 @@ internal sealed class SaveFile : IDisposable
         if (LinkedSave(current) is { } target)
         {
             (current, previousHere) = (target, previous);
-            previous = Path.ChangeExtension(target, "previous" + Path.GetExtension(target));
+            previous = Beside(target, "previous");
         }
         // Its own name for each process: should two ever write at once, neither finishes the other's half-written file.
         temporary = Path.ChangeExtension(current, $"{Environment.ProcessId}.tmp");
