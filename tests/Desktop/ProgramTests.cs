@@ -80,7 +80,10 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
 
         using var store = Store.Open(data.FullName, new Log(_ => { }));
         Assert.Equal((777, SaveTrouble.None), (store.Int("counter"), store.TakeTrouble()));
-        Assert.True(Path.Exists(In(Path.ChangeExtension(entry, $"damaged-1{Path.GetExtension(entry)}"))));
+        // A folder is moved aside whole, and a loop that would lead back into the save's files under any name is removed.
+        var aside = In(Path.ChangeExtension(entry, $"damaged-1{Path.GetExtension(entry)}"));
+        if (kind == "folder") Assert.True(Directory.Exists(aside));
+        else Assert.False(Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null);
     }
 
     [Fact]

@@ -76,6 +76,8 @@ public sealed class StoreTests : IDisposable
     [InlineData("save.lock", "link to itself", false, 2, SaveTrouble.None)]
     [InlineData("save.lock", "link to nowhere", false, 2, SaveTrouble.None)]
     [InlineData("save.previous.json", "folder", true, 2, SaveTrouble.None)]
+    [InlineData("save.previous.json", "link to itself", true, 2, SaveTrouble.None)]
+    [InlineData("save.previous.json", "loop of links", true, 2, SaveTrouble.None)]
     public void An_entry_that_is_no_file_is_set_aside_and_saving_goes_on(string entry, string kind, bool withPrevious, int counter, SaveTrouble trouble)
     {
         if (withPrevious) SaveCounter(1);
@@ -90,10 +92,16 @@ public sealed class StoreTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("could not be saved") || line.Contains("Nothing will be saved"));
         Assert.Contains(lines, line => line.Contains($"{entry} is damaged"));
 
-        // Set aside whole and never followed: a folder keeps what it held, and a link still leads where it led.
+        // Set aside whole and never followed: a folder keeps what it held, and a link still leads where it led, unless that
+        // is round into the save's own files, which it would reach again under any name.
         var aside = In(Path.ChangeExtension(entry, $"damaged-1{Path.GetExtension(entry)}"));
         if (kind == "folder") Assert.True(File.Exists(Path.Combine(aside, "inside")));
-        else Assert.NotNull(new FileInfo(aside).LinkTarget);
+        else if (kind == "link to nowhere") Assert.NotNull(new FileInfo(aside).LinkTarget);
+        else
+        {
+            Assert.False(Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null);
+            Assert.Contains(lines, line => line.Contains("set aside by removing it: it is a link to"));
+        }
 
         using var reopened = Open();
         Assert.Equal((5, SaveTrouble.None), (reopened.Int("counter"), reopened.TakeTrouble()));

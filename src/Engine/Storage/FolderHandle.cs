@@ -20,14 +20,22 @@ internal sealed partial class FolderHandle : IDisposable
     /// <exception cref="IOException">The folder cannot be opened.</exception>
     public static FolderHandle? Lock(string folder)
     {
+        if (Open(folder) is not { } handle) return null;
+        if (flock(handle.descriptor, Exclusive | WithoutWaiting) == 0) return handle;
+        var error = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        if (error == WouldBlock) throw new StoreInUseException(folder);
+        throw new IOException($"{folder} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}");
+    }
+
+    /// <summary>A handle only to sync the folder by, without its lock. Null where folders cannot be opened like this.</summary>
+    /// <exception cref="IOException">The folder cannot be opened.</exception>
+    public static FolderHandle? Open(string folder)
+    {
         if (!OperatingSystem.IsLinux()) return null;
         var descriptor = open(folder, ReadOnly | CloseOnExec);
         if (descriptor < 0) throw new IOException($"{folder} cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
-        if (flock(descriptor, Exclusive | WithoutWaiting) == 0) return new FolderHandle(descriptor);
-        var error = Marshal.GetLastPInvokeError();
-        close(descriptor);
-        if (error == WouldBlock) throw new StoreInUseException(folder);
-        throw new IOException($"{folder} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}");
+        return new FolderHandle(descriptor);
     }
 
     /// <summary>Makes the folder's list of names reach the disk, as a file's sync does for its contents.</summary>

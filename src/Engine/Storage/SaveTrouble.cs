@@ -14,6 +14,9 @@ public enum SaveTrouble
     /// <summary>The save was damaged and set aside, and nothing could be used of it, so progress starts again.</summary>
     DamagedStartedFresh,
 
-    /// <summary>The folder takes no save: the disk is full, or the folder read-only.</summary>
+    /// <summary>The disk takes no save: it is full, or it fails to write.</summary>
     CannotSave,
+
+    /// <summary>The folder takes no save: it is read-only, or the player may not write in it.</summary>
+    FolderReadOnly,
 }

@@ -19,6 +19,9 @@ internal sealed class SaveWriter
 
     public bool LastWriteFailed => lastWriteFailed;
 
+    /// <summary>Why the last write failed, when it did.</summary>
+    public SaveTrouble Refusal => file.Refusal;
+
     public void Submit(Dictionary<string, StoredValue> values)
     {
         lock (gate)

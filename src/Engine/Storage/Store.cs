@@ -22,8 +22,8 @@ public sealed class Store : IDisposable
     private SaveWriter? writer;
     private readonly Log log;
     private double lastSave;
-    private bool changed, cannotSave, toldDamage, toldCannotSave;
-    private SaveTrouble damage;
+    private bool changed, toldDamage, toldCannotSave;
+    private SaveTrouble damage, refusal;
 
     /// <summary>A store that lives only in memory.</summary>
     public Store(Log log) : this(log, [], null) { }
@@ -38,9 +38,9 @@ public sealed class Store : IDisposable
     {
         var file = new SaveFile(folder, log);
         var values = file.Read();
-        // Saved at once, so that the next launch finds a whole save in place of the one set aside.
+        // Saved at the first chance, since that write is what sets the damaged save aside.
         var damaged = file.Damage != SaveTrouble.None;
-        return new Store(log, values, new SaveWriter(file)) { changed = damaged, damage = file.Damage, cannotSave = !file.MayWrite };
+        return new Store(log, values, new SaveWriter(file)) { changed = damaged, damage = file.Damage, refusal = file.MayWrite ? SaveTrouble.None : file.Refusal };
     }
 
     /// <summary>Each trouble with the save once in a run, for the game to tell the player; then None.</summary>
@@ -51,10 +51,10 @@ public sealed class Store : IDisposable
             toldDamage = true;
             return damage;
         }
-        if (!toldCannotSave && (cannotSave || writer is { LastWriteFailed: true }))
+        if (!toldCannotSave && (refusal != SaveTrouble.None || writer is { LastWriteFailed: true }))
         {
             toldCannotSave = true;
-            return SaveTrouble.CannotSave;
+            return refusal != SaveTrouble.None ? refusal : writer!.Refusal;
         }
         return SaveTrouble.None;
     }
