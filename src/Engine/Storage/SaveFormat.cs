@@ -80,8 +80,15 @@ internal static class SaveFormat
         {
             var key = TextOf(ref json);
             json.Read();
-            if (salvage.Takes(key)) salvage.Add(key!, Judge(ref json, kind, out var value), value);
+            if (!salvage.Takes(key))
+            {
+                json.Skip();
+                continue;
+            }
+            var verdict = Judge(ref json, kind, out var value);
+            // Past the whole value first: one that breaks off is told as the fault, not as a value of the wrong kind.
             json.Skip();
+            salvage.Add(key!, verdict, value);
         }
     }
 
