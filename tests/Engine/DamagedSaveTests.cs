@@ -19,14 +19,18 @@ public sealed class DamagedSaveTests : IDisposable
         ["cut short in the points"] = save => Bytes(save[..(save.IndexOf("5000") + 2)]),
         ["4 KB of NULs after it"] = save => [.. Bytes(save), .. new byte[4096]],
         ["a NUL in a text"] = save => Swap(save, WrittenPlate, "\u062A\0"),
-        ["nesting deeper than 64"] = save => Swap(save, "\"fuelConsumption3\"", $"\"deep\": {new string('[', 100)}{new string(']', 100)}, \"fuelConsumption3\""),
+        ["nesting deeper than 64"] = save =>
+            Swap(save, "\"fuelConsumption3\"", $"\"deep\": {new string('[', 100)}{new string(']', 100)}, \"fuelConsumption3\""),
         ["a raw 0xFF in a text"] = save => Swap(save, WrittenPlate, "\u062A\xFF"),
         ["a raw 0xFF in a name"] = save => Swap(save, "carPurchase7", "carPurchase\xFF"),
         ["a lone surrogate in a text"] = save => Swap(save, WrittenPlate, "\\ud800"),
+        ["a lone surrogate in a section's name"] = save => Swap(save, "\"texts\"", "\"\\ud800\""),
         ["the points twice"] = save => Swap(save, "\"counter\": 5000", "\"counter\": 5000, \"counter\": 999999"),
         ["a car flag twice"] = save => Swap(save, "\"carPurchase4\": 0", "\"carPurchase4\": 0, \"carPurchase4\": 1"),
-        ["a second ints section"] = save => Swap(save, "\"floats\": {", "\"ints\": { \"counter\": 100, \"carPurchase3\": 0 }, \"floats\": {"),
-        ["an 8 MB array"] = save => Swap(save, "\"ints\": {", $"\"ints\": {{ \"junk\": [{string.Join(',', Enumerable.Repeat("0", 4 << 20))}],"),
+        ["a second ints section"] = save =>
+            Swap(save, "\"floats\": {", "\"ints\": { \"counter\": 100, \"carPurchase3\": 0 }, \"floats\": {"),
+        ["an 8 MB array"] = save =>
+            Swap(save, "\"ints\": {", $"\"ints\": {{ \"junk\": [{string.Join(',', Enumerable.Repeat("0", 4 << 20))}],"),
         ["only NULs"] = _ => new byte[4096],
     };
 
@@ -44,6 +48,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a raw 0xFF in a text", false, 5000, "3 7", false, SaveTrouble.DamagedPartlyRead, "\"plate\" holds no valid text, and left out")]
     [InlineData("a raw 0xFF in a name", false, 5000, "3", true, SaveTrouble.DamagedPartlyRead, "1 name is no valid text, and left out")]
     [InlineData("a lone surrogate in a text", false, 5000, "3 7", false, SaveTrouble.DamagedPartlyRead, "\"plate\" holds no valid text")]
+    [InlineData("a lone surrogate in a section's name", false, 5000, "3 7", false, SaveTrouble.DamagedPartlyRead, "it has no \"texts\"")]
     [InlineData("the points twice", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "\"counter\" is there more than once")]
     [InlineData("a car flag twice", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "\"carPurchase4\" is there more than once")]
     [InlineData("a second ints section", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "its \"ints\" is there twice")]
@@ -63,7 +68,8 @@ public sealed class DamagedSaveTests : IDisposable
 
         using (var store = Open())
         {
-            Assert.Equal((points, cars, plateKept ? Plate : "", trouble), (store.Int("counter"), Owned(store), store.Text("plate"), store.TakeTrouble()));
+            Assert.Equal(
+                (points, cars, plateKept ? Plate : "", trouble), (store.Int("counter"), Owned(store), store.Text("plate"), store.TakeTrouble()));
         }
         if (told is null) Assert.Empty(lines);
         else
@@ -88,8 +94,10 @@ public sealed class DamagedSaveTests : IDisposable
             store.Set("most", int.MaxValue);
         }
         using var reopened = Open();
-        Assert.Equal(("\\ud800 \u0000 \uFEFF", 1e-30f, int.MaxValue), (reopened.Text("odd \"key\"\n\u0000"), reopened.Float("float"), reopened.Int("most")));
-        Assert.Equal((5000, "3 7", Plate, SaveTrouble.None), (reopened.Int("counter"), Owned(reopened), reopened.Text("plate"), reopened.TakeTrouble()));
+        Assert.Equal(
+            ("\\ud800 \u0000 \uFEFF", 1e-30f, int.MaxValue), (reopened.Text("odd \"key\"\n\u0000"), reopened.Float("float"), reopened.Int("most")));
+        Assert.Equal(
+            (5000, "3 7", Plate, SaveTrouble.None), (reopened.Int("counter"), Owned(reopened), reopened.Text("plate"), reopened.TakeTrouble()));
         Assert.Empty(lines);
     }
 
@@ -123,7 +131,8 @@ public sealed class DamagedSaveTests : IDisposable
         var at = save.IndexOf(text, StringComparison.Ordinal);
         Assert.True(at >= 0, text);
         var parts = with.Split('\xFF');
-        return [.. Bytes(save[..at] + parts[0]), .. parts.Length > 1 ? [0xFF, .. Bytes(parts[1])] : Array.Empty<byte>(), .. Bytes(save[(at + text.Length)..])];
+        byte[] inserted = parts.Length > 1 ? [.. Bytes(parts[0]), 0xFF, .. Bytes(parts[1])] : Bytes(with);
+        return [.. Bytes(save[..at]), .. inserted, .. Bytes(save[(at + text.Length)..])];
     }
 
     private string In(string file) => Path.Combine(folder, file);

@@ -56,22 +56,15 @@ internal static class SaveFormat
         if (json.TokenType != JsonTokenType.StartObject) return false;
         while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            var section = SectionOf(ref json);
+            // A name that is no text names no section, and the section that it should have been is told as missing.
+            var name = TextOf(ref json);
+            var section = Array.FindIndex(Sections, section => section.Name == name);
             json.Read();
-            if (section is var (name, kind) && salvage.Meets(name, json.TokenType)) ReadSection(ref json, kind, salvage);
-            else json.Skip();
+            if (section < 0 || !salvage.Meets(Sections[section].Name, json.TokenType)) json.Skip();
+            else ReadSection(ref json, Sections[section].Kind, salvage);
         }
         salvage.Ends(Sections.Select(section => section.Name));
         return true;
-    }
-
-    private static (string Name, StoredKind Kind)? SectionOf(ref Utf8JsonReader json)
-    {
-        foreach (var section in Sections)
-        {
-            if (json.ValueTextEquals(section.Name)) return section;
-        }
-        return null;
     }
 
     private static void ReadSection(ref Utf8JsonReader json, StoredKind kind, SaveSalvage salvage)

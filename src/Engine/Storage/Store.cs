@@ -115,7 +115,7 @@ public sealed class Store : IDisposable
     /// <summary>Lets writes replace what a key holds, within <see cref="Fill"/> too.</summary>
     public void Overwrite(Action write) => While(false, write);
 
-    /// <summary>Gives at least this much: a key that holds less, or nothing readable, is set to it, within <see cref="Fill"/> too.</summary>
+    /// <summary>Gives at least this much: a key that holds less, or nothing readable, is set to it, in <see cref="Fill"/> too.</summary>
     public void Raise(string key, int value)
     {
         if (!Read(key, StoredKind.Int, out var held) || held.Number < value) Write(key, StoredValue.Of(value));

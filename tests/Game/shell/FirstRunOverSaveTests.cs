@@ -32,8 +32,9 @@ public sealed class FirstRunOverSaveTests : IDisposable
         {
             // A save without guards is what is left of one that lost them all, with the player's things still in it.
             if (damaged is not null) Play(player, Visit);
+            Play(player, string.Join("; ", Owned.Select(owned => $"set {owned.Key} {owned.Value}")));
             // The bonuses of the last race are paid, so that the balance stays as it was.
-            Play(player, string.Join("; ", Owned.Select(owned => $"set {owned.Key} {owned.Value}")) + "; set scoreWithoutAds 0; set scoreWithAds 0");
+            Play(player, "set scoreWithoutAds 0; set scoreWithAds 0");
             player.Quit();
         }
         if (damaged is not null)
