@@ -62,19 +62,19 @@ internal sealed class SaveSalvage(Dictionary<string, StoredValue> values)
 
     public string? Verdict()
     {
-        List<string> told = [.. fault is null ? [] : new[] { fault }, .. problems];
-        Tell(outOfRange, "is out of range", "are out of range");
-        Tell(wrongKind, "holds the wrong kind of value", "hold the wrong kind of value");
-        Tell(noText, "holds no valid text", "hold no valid text");
+        List<string> told = [];
+        if (fault is not null) told.Add(fault);
+        told.AddRange(problems);
+        Tell(outOfRange, "is out of range, and left out", "are out of range, and left out");
+        Tell(wrongKind, "holds the wrong kind of value, and left out", "hold the wrong kind of value, and left out");
+        Tell(noText, "holds no valid text, and left out", "hold no valid text, and left out");
         Tell(twice, "is there more than once, and only the first was read", "are there more than once, and only the first was read");
         if (namesUnread > 0) told.Add($"{namesUnread} {(namesUnread == 1 ? "name is" : "names are")} no valid text, and left out");
         return told.Count == 0 ? null : string.Join("; ", told) + ".";
 
         void Tell(List<string> keys, string one, string more)
         {
-            if (keys.Count == 0) return;
-            var left = keys == twice ? "" : ", and left out";
-            told.Add($"{Names(keys)} {(keys.Count == 1 ? one : more)}{left}");
+            if (keys.Count > 0) told.Add($"{Names(keys)} {(keys.Count == 1 ? one : more)}");
         }
     }
 
