@@ -5,13 +5,8 @@ namespace Quennoby.Engine;
 /// <summary>A save as JSON. Each kind of value has its own section, because JSON cannot tell 5 from 5.0.</summary>
 internal static class SaveFormat
 {
-    // Enough to find the values again in the file, and few enough that a damaged save of any size gives one short line.
-    private const int NamesTold = 10;
-
     private static readonly (string Name, StoredKind Kind)[] Sections =
         [("ints", StoredKind.Int), ("floats", StoredKind.Float), ("texts", StoredKind.Text)];
-
-    private enum Verdict { Sound, OutOfRange, WrongKind }
 
     public static void Write(Stream stream, List<KeyValuePair<string, StoredValue>> values)
     {
@@ -32,64 +27,95 @@ internal static class SaveFormat
     }
 
     /// <summary>
-    /// Adds every value that can be read, and leaves out the rest. Returns what is wrong with the save, naming the values left
-    /// out, or null if nothing is.
+    /// Adds every value that can be read, and leaves out the rest. The file is read value by value, so a fault in it costs
+    /// only what comes after the fault. Returns what is wrong with the save, naming the values left out, or null if nothing is.
     /// </summary>
     public static string? Read(byte[] bytes, Dictionary<string, StoredValue> values)
     {
-        List<string> problems = [];
+        var salvage = new SaveSalvage(values);
+        ReadOnlySpan<byte> text = bytes;
+        // An editor may put a byte order mark in front. The game writes none, and a save with one has always loaded whole.
+        if (text.StartsWith("\uFEFF"u8)) text = text[3..];
+        var json = new Utf8JsonReader(text);
         try
         {
-            using var json = JsonDocument.Parse(new MemoryStream(bytes));
-            if (json.RootElement.ValueKind != JsonValueKind.Object) return "it holds no object.";
-            List<string> outOfRange = [], wrongKind = [];
-            foreach (var (name, kind) in Sections)
-            {
-                if (!json.RootElement.TryGetProperty(name, out var section)) problems.Add($"it has no \"{name}\"");
-                else if (section.ValueKind != JsonValueKind.Object) problems.Add($"its \"{name}\" is no object");
-                else
-                {
-                    foreach (var entry in section.EnumerateObject())
-                    {
-                        var verdict = Judge(entry.Value, kind, out var value);
-                        if (verdict == Verdict.Sound) values[entry.Name] = value;
-                        else (verdict == Verdict.OutOfRange ? outOfRange : wrongKind).Add(entry.Name);
-                    }
-                }
-            }
-            if (outOfRange.Count > 0) problems.Add($"{Names(outOfRange)} {(outOfRange.Count == 1 ? "is" : "are")} out of range, and left out");
-            if (wrongKind.Count > 0) problems.Add($"{Names(wrongKind)} {(wrongKind.Count == 1 ? "holds" : "hold")} the wrong kind of value, and left out");
+            if (!ReadRoot(ref json, salvage)) return "it holds no object.";
+            // Anything after the end of the save, such as what a power cut leaves, is a fault too.
+            json.Read();
         }
         catch (JsonException exception)
         {
-            return exception.Message;
+            salvage.BreaksOff(exception.Message);
         }
-        return problems.Count == 0 ? null : string.Join("; ", problems) + ".";
+        return salvage.Verdict();
     }
 
-    private static Verdict Judge(JsonElement element, StoredKind kind, out StoredValue value)
+    private static bool ReadRoot(ref Utf8JsonReader json, SaveSalvage salvage)
+    {
+        json.Read();
+        if (json.TokenType != JsonTokenType.StartObject) return false;
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            // A name that is no text names no section, and the section that it should have been is told as missing.
+            var name = TextOf(ref json);
+            var section = Array.FindIndex(Sections, section => section.Name == name);
+            json.Read();
+            if (section < 0 || !salvage.Meets(Sections[section].Name, json.TokenType)) json.Skip();
+            else ReadSection(ref json, Sections[section].Kind, salvage);
+        }
+        salvage.Ends(Sections.Select(section => section.Name));
+        return true;
+    }
+
+    private static void ReadSection(ref Utf8JsonReader json, StoredKind kind, SaveSalvage salvage)
+    {
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = TextOf(ref json);
+            json.Read();
+            if (!salvage.Takes(key))
+            {
+                json.Skip();
+                continue;
+            }
+            var verdict = Judge(ref json, kind, out var value);
+            // Past the whole value first: one that breaks off is told as the fault, not as a value of the wrong kind.
+            json.Skip();
+            salvage.Add(key!, verdict, value);
+        }
+    }
+
+    private static SaveVerdict Judge(ref Utf8JsonReader json, StoredKind kind, out StoredValue value)
     {
         value = default;
         if (kind == StoredKind.Text)
         {
-            if (element.ValueKind != JsonValueKind.String) return Verdict.WrongKind;
-            value = StoredValue.Of(element.GetString()!);
+            if (json.TokenType != JsonTokenType.String) return SaveVerdict.WrongKind;
+            if (TextOf(ref json) is not { } text) return SaveVerdict.NoText;
+            value = StoredValue.Of(text);
         }
-        else if (element.ValueKind != JsonValueKind.Number) return Verdict.WrongKind;
+        else if (json.TokenType != JsonTokenType.Number) return SaveVerdict.WrongKind;
         else if (kind == StoredKind.Int)
         {
-            if (element.TryGetInt32(out var whole)) value = StoredValue.Of(whole);
-            else return element.TryGetDouble(out var number) && number != Math.Floor(number) ? Verdict.WrongKind : Verdict.OutOfRange;
+            if (json.TryGetInt32(out var whole)) value = StoredValue.Of(whole);
+            else return json.TryGetDouble(out var number) && number != Math.Floor(number) ? SaveVerdict.WrongKind : SaveVerdict.OutOfRange;
         }
         // A number beyond a float's range reads as infinity, which no setter stores.
-        else if (element.TryGetSingle(out var real) && float.IsFinite(real)) value = StoredValue.Of(real);
-        else return Verdict.OutOfRange;
-        return Verdict.Sound;
+        else if (json.TryGetSingle(out var real) && float.IsFinite(real)) value = StoredValue.Of(real);
+        else return SaveVerdict.OutOfRange;
+        return SaveVerdict.Sound;
     }
 
-    private static string Names(List<string> keys)
+    /// <summary>A name or text, or null when its bytes are no UTF-8 or its escapes no UTF-16.</summary>
+    private static string? TextOf(ref Utf8JsonReader json)
     {
-        var named = string.Join(", ", keys.Take(NamesTold).Select(key => $"\"{key}\""));
-        return keys.Count > NamesTold ? $"{named} and {keys.Count - NamesTold} more" : named;
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class Store : IDisposable
     private SaveWriter? writer;
     private readonly Log log;
     private double lastSave;
-    private bool changed, toldDamage, toldCannotSave;
+    private bool changed, toldDamage, toldCannotSave, filling;
     private SaveTrouble damage, refusal;
 
     /// <summary>A store that lives only in memory.</summary>
@@ -96,13 +96,30 @@ public sealed class Store : IDisposable
 
     public void Set(string key, StoredValue value)
     {
-        changed |= untried.Remove(key);
-        if (values.TryGetValue(key, out var old) && old == value) return;
-        values[key] = value;
-        changed = true;
+        if (!filling || !values.ContainsKey(key)) Write(key, value);
     }
 
-    public void Delete(string key) => changed |= untried.Remove(key) | values.Remove(key);
+    public void Delete(string key)
+    {
+        if (!filling) changed |= untried.Remove(key) | values.Remove(key);
+    }
+
+    /// <summary>
+    /// Runs writes that may add to what the save holds but never take from it, such as a first run's: a damaged save can lose
+    /// the key that marks a first run done and keep the player's progress, and the first run then comes again over it. Each
+    /// write fills only a key that holds nothing, and a delete does nothing. <see cref="Raise"/> still adds, and
+    /// <see cref="Overwrite"/> lets through the writes that know they replace only a default.
+    /// </summary>
+    public void Fill(Action write) => While(true, write);
+
+    /// <summary>Lets writes replace what a key holds, within <see cref="Fill"/> too.</summary>
+    public void Overwrite(Action write) => While(false, write);
+
+    /// <summary>Gives at least this much: a key that holds less, or nothing readable, is set to it, in <see cref="Fill"/> too.</summary>
+    public void Raise(string key, int value)
+    {
+        if (!Read(key, StoredKind.Int, out var held) || held.Number < value) Write(key, StoredValue.Of(value));
+    }
 
     /// <summary>Writes a value on trial: the disk goes on keeping what the key held, until it is set for real.</summary>
     public void Try(string key, int value)
@@ -169,6 +186,28 @@ public sealed class Store : IDisposable
             else kept.Remove(key);
         }
         return kept;
+    }
+
+    private void Write(string key, StoredValue value)
+    {
+        changed |= untried.Remove(key);
+        if (values.TryGetValue(key, out var old) && old == value) return;
+        values[key] = value;
+        changed = true;
+    }
+
+    private void While(bool fill, Action write)
+    {
+        var outer = filling;
+        filling = fill;
+        try
+        {
+            write();
+        }
+        finally
+        {
+            filling = outer;
+        }
     }
 
     private bool NeedsSaving => changed || writer is { LastWriteFailed: true };

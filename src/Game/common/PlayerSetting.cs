@@ -15,8 +15,12 @@ public sealed class PlayerSetting(string defaultKey, params IReadOnlyList<string
     public void Seed(Store store, Action write)
     {
         if (IsChosen(store)) return;
-        write();
-        store.Set(defaultKey, true);
+        // Whatever it writes over is a default, so it may do so in a first run too.
+        store.Overwrite(() =>
+        {
+            write();
+            store.Set(defaultKey, true);
+        });
     }
 
     /// <summary>Writes what the setting holds again, tidied: it stays the player's if it was, and a default if it was not.</summary>

@@ -19,8 +19,11 @@ public static class Points
 
     public static void Earn(this Store store, int points, bool announce = true)
     {
-        store.Set(Key, int.CreateSaturating((long)store.Balance() + points));
-        if (announce) store.Set(RefreshKey, 1);
+        var balance = int.CreateSaturating((long)store.Balance() + points);
+        // A gain only raises the balance, so it is paid within a first run's writes too, which add but never take away.
+        if (points >= 0) store.Raise(Key, balance);
+        else store.Set(Key, balance);
+        if (announce) store.Raise(RefreshKey, 1);
     }
 
     /// <summary>Whether the balance has changed since this was last asked.</summary>

@@ -18,8 +18,8 @@ public sealed partial class NewCarSelection
         App.Shared<VehicleSettings>().ControlMode = Store.StoredControl();
 
         // Topped up, not set: the player may have earned more in the races already.
-        Store.Set(Points.Key, Math.Max(FirstBalance, Store.Balance()));
-        Store.Set(Points.RefreshKey, true);
+        Store.Raise(Points.Key, FirstBalance);
+        Store.Raise(Points.RefreshKey, 1);
         setCarImprovementInFirstTimeLoading();
         foreach (var index in SeedPlan.FirstFive) SeedCar(index);
         NoTraffic();
@@ -48,7 +48,8 @@ public sealed partial class NewCarSelection
 
     private void SeedCar(int index)
     {
-        Store.Set(GarageKeys.carPurchaseKey[index], index == GiftCar);
+        if (index == GiftCar) Store.Raise(GarageKeys.carPurchaseKey[index], 1);
+        else Store.Set(GarageKeys.carPurchaseKey[index], false);
         Store.Set(GarageKeys.fuelConsumptionKey[index], GarageKeys.FullTank);
     }
 

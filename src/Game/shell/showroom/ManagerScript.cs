@@ -144,7 +144,7 @@ public sealed partial class ManagerScript : Component
         }
         FirstCarsPaint.Choose(Store, 0);   // the first car's own paint, which is no preview
         Store.SeedVolume(StoredSettings.DefaultVolume);
-        Store.Set(Points.Key, 100);
+        Store.Raise(Points.Key, 100);
         Menu.Open(Menu.firstTimePanelObj);
         Store.SeedSky(1);
 
