@@ -1,16 +1,39 @@
 # Shared by play, test and playtest, each of which sets $root first.
 
-# Quiet unless the build fails.
+# Builds PROJECT, quietly unless the build fails. A build that finds nothing to do still costs seconds, so it is skipped when
+# nothing has changed since this function last built it: neither the FOLDERs, which hold the code of PROJECT and of every
+# project that it references, nor the files at the root that every build reads, nor the build's output.
+# Usage: build PROJECT FOLDER...
 build() {
     if ! command -v dotnet >/dev/null; then
         echo "Quennoby needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
         exit 1
     fi
-    local output
-    if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo 2>&1); then
+    local project=$1 output settings sources built=
+    shift
+    local stamp=$root/artifacts/stamps/${project//\//-} into=$root/artifacts/bin
+    [[ -d $root/$project ]] && into=$into/$(basename "$project")/release
+    mapfile -t settings < <(find "$root" -maxdepth 1 -type f \( -name 'Directory.*' -o -name '*.slnx' -o -name .editorconfig \
+        -o -name global.json -o -iname nuget.config \))
+    sources=$(files_of "${@/#/$root/}" "${settings[@]}") || sources=
+    [[ -d $into ]] && { built=$(files_of "$into") || built=; }
+    [[ -n $sources && -n $built && -f $stamp && $(<"$stamp") == "$sources $built" ]] && return
+
+    rm -f "$stamp"
+    if ! output=$(dotnet build "$root/$project" --configuration Release --verbosity quiet --nologo 2>&1); then
         echo "$output" >&2
         exit 1
     fi
+    # The sources as they were before the build, so that a change made while it ran is built the next time.
+    [[ -n $sources ]] && built=$(files_of "$into") && mkdir -p "${stamp%/*}" && echo "$sources $built" >"$stamp"
+    return 0
+}
+
+# One line that changes with any file under the PATHs: its name, size, times and file number. The time of its last change is
+# the system's own, which no program sets back, so a file that was dated back, or swapped for an older one, counts as
+# changed. Fails where find cannot print these.
+files_of() {
+    find "$@" -type f -printf '%p %s %T@ %C@ %i\n' 2>/dev/null | LC_ALL=C sort | sha1sum | cut -d' ' -f1
 }
 
 has_display() {

@@ -10,12 +10,14 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        // Not the process's start: a script that builds the game and then turns into it started the process, build and all.
+        var started = Stopwatch.GetTimestamp();
         var options = Options.Parse(arguments, [.. Launcher.Scenes.Select(scene => scene.Name)]);
         if (options.Problem is { } problem) return Refuse(problem, BadUsage);
         try
         {
             if (options.WantsHelp) Console.WriteLine(Options.Help);
-            else Play(options);
+            else Play(options, started);
             return 0;
         }
         catch (StoreInUseException exception)
@@ -34,7 +36,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    private static void Play(Options options, long started)
     {
         using var stop = new CancellationTokenSource();
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -53,12 +55,13 @@ internal static class Program
             var seconds = pacer.Wait();
             window.Poll(app);
             app.Frame(seconds);
-            if (frames == 0) log.Info($"The first picture was drawn {SinceStart.TotalSeconds:0.00} s after the game started.");
+            if (frames == 0)
+            {
+                log.Info($"The first picture was drawn {Stopwatch.GetElapsedTime(started).TotalSeconds:0.00} s after the game started.");
+            }
         }
         log.Info("The game is closing.");
     }
-
-    private static TimeSpan SinceStart => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>
