@@ -57,9 +57,9 @@ public sealed class AddToMenuTests : IDisposable
 
         public static Dictionary<string, string> Read(string path) =>
             File.ReadAllLines(path).Where(line => line.Contains('='))
-                .ToDictionary(line => line[..line.IndexOf('=')].Trim(), line => Unescaped(line[(line.IndexOf('=') + 1)..].TrimStart()));
+                .ToDictionary(line => line[..line.IndexOf('=')].TrimEnd(), line => Unescaped(line[(line.IndexOf('=') + 1)..].TrimStart()));
 
-        /// <summary>The program and its arguments that an Exec value starts, with its field codes filled in, of which it has none.</summary>
+        /// <summary>The program and the arguments that an Exec value starts, with its field codes filled in: here, none.</summary>
         public static string[] Arguments(string exec)
         {
             List<string> arguments = [];

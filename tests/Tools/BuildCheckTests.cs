@@ -15,6 +15,7 @@ public sealed class BuildCheckTests : IDisposable
         Directory.CreateDirectory(In("tools"));
         File.Copy(Repository.PathOf("tools/shell.sh"), In("tools/shell.sh"));
         Write("src/Game/Car.cs", "class Car;");
+        File.SetLastWriteTimeUtc(In("src/Game/Car.cs"), new DateTime(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         Write("src/Desktop/Program.cs", "class Program;");
         Write("Directory.Build.props", "<Project />");
         Write("tests/city.play", "launch CityLevel");
@@ -27,6 +28,8 @@ public sealed class BuildCheckTests : IDisposable
             [ -z "${EDITS:-}" ] || echo "class Wheel;" >>"$ROOT/src/Game/Car.cs"
             """);
         if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(In("dotnet"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Git("init", "--quiet");
+        Commit();
     }
 
     [Theory]
@@ -38,6 +41,7 @@ public sealed class BuildCheckTests : IDisposable
     [InlineData("a new source", true)]
     [InlineData("a source deleted", true)]
     [InlineData("a source renamed", true)]
+    [InlineData("a commit", true)]
     [InlineData("the build's settings", true)]
     [InlineData("a new settings file", true)]
     [InlineData("the program, by another build", true)]
@@ -66,6 +70,7 @@ public sealed class BuildCheckTests : IDisposable
             case "a new source": Write("src/Game/Wheel.cs", "class Wheel;"); break;
             case "a source deleted": File.Delete(car); break;
             case "a source renamed": File.Move(car, In("src/Game/Bus.cs")); break;
+            case "a commit": Commit(); break;
             case "the build's settings": Write("Directory.Build.props", "<Project></Project>"); break;
             case "a new settings file": Write("global.json", "{}"); break;
             case "the program, by another build": Write("artifacts/bin/Desktop/release/Quennoby.dll", "class Other;"); break;
@@ -93,6 +98,7 @@ public sealed class BuildCheckTests : IDisposable
         Write("src/Game/Car.cs", "class Bus;");
         Assert.Equal(1, Build(("FAILS", "1")));
         Write("src/Game/Car.cs", "class Car;");
+        File.SetLastWriteTimeUtc(In("src/Game/Car.cs"), new DateTime(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         Assert.Equal(1, Build());
         Assert.Equal(0, Build());
     }
@@ -118,6 +124,15 @@ public sealed class BuildCheckTests : IDisposable
     }
 
     private string In(string path) => Path.Combine(root, path);
+
+    private void Commit() =>
+        Git("-c", "user.name=Tester", "-c", "user.email=tester@example.com", "commit", "--quiet", "--allow-empty", "-m", "A step");
+
+    private void Git(params string[] arguments)
+    {
+        var (exitCode, _, errors) = Repository.Run(new ProcessStartInfo("git", ["-C", root, .. arguments]));
+        Assert.True(exitCode == 0, errors);
+    }
 
     private void Write(string path, string text)
     {
