@@ -12,6 +12,8 @@ public sealed class BuildCheckTests : IDisposable
 
     public BuildCheckTests()
     {
+        // Elsewhere the scripts have no find that can tell what changed, and always build.
+        if (!OperatingSystem.IsLinux()) return;
         Directory.CreateDirectory(In("tools"));
         File.Copy(Repository.PathOf("tools/shell.sh"), In("tools/shell.sh"));
         Write("src/Game/Car.cs", "class Car;");
@@ -27,7 +29,7 @@ public sealed class BuildCheckTests : IDisposable
             cat "$ROOT"/src/*/*.cs >"$ROOT/artifacts/bin/Desktop/release/Quennoby.dll"
             [ -z "${EDITS:-}" ] || echo "class Wheel;" >>"$ROOT/src/Game/Car.cs"
             """);
-        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(In("dotnet"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        File.SetUnixFileMode(In("dotnet"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
         Git("init", "--quiet");
         Commit();
     }
@@ -48,7 +50,7 @@ public sealed class BuildCheckTests : IDisposable
     [InlineData("the program deleted", true)]
     public void A_change_is_built_before_the_game_runs_and_nothing_else_is(string change, bool builds)
     {
-        if (OperatingSystem.IsWindows()) return;
+        if (!OperatingSystem.IsLinux()) return;
         Assert.Equal(1, Build());
         Assert.Equal(0, Build());
 
@@ -84,7 +86,7 @@ public sealed class BuildCheckTests : IDisposable
     [Fact]
     public void A_change_made_while_the_build_ran_is_built_the_next_time()
     {
-        if (OperatingSystem.IsWindows()) return;
+        if (!OperatingSystem.IsLinux()) return;
         Assert.Equal(1, Build(("EDITS", "1")));
         Assert.Equal(1, Build());
         Assert.Equal(0, Build());
@@ -93,7 +95,7 @@ public sealed class BuildCheckTests : IDisposable
     [Fact]
     public void A_build_that_failed_is_tried_again()
     {
-        if (OperatingSystem.IsWindows()) return;
+        if (!OperatingSystem.IsLinux()) return;
         Assert.Equal(1, Build());
         Write("src/Game/Car.cs", "class Bus;");
         Assert.Equal(1, Build(("FAILS", "1")));
