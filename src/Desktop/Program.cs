@@ -10,14 +10,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        // Not the process's start: a script that builds the game and then turns into it started the process, build and all.
-        var started = Stopwatch.GetTimestamp();
         var options = Options.Parse(arguments, [.. Launcher.Scenes.Select(scene => scene.Name)]);
         if (options.Problem is { } problem) return Refuse(problem, BadUsage);
         try
         {
             if (options.WantsHelp) Console.WriteLine(Options.Help);
-            else Play(options, started);
+            else Play(options);
             return 0;
         }
         catch (StoreInUseException exception)
@@ -36,8 +34,10 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options, long started)
+    private static void Play(Options options)
     {
+        // Not the process's start: a script that builds the game and then turns into it started the process, build and all.
+        var started = Stopwatch.GetTimestamp();
         using var stop = new CancellationTokenSource();
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
