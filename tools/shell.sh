@@ -1,16 +1,49 @@
 # Shared by play, test and playtest, each of which sets $root first.
 
-# Quiet unless the build fails.
+# Builds PROJECT, quietly unless the build fails. A build that finds nothing to do still costs seconds, so it is skipped when
+# nothing has changed since this function last built it: neither the FOLDERs, which hold the code of PROJECT and of every
+# project that it references, nor the files at the root that every build reads, nor the commit, nor the build's output.
+# Usage: build PROJECT FOLDER...
 build() {
     if ! command -v dotnet >/dev/null; then
         echo "Quennoby needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
         exit 1
     fi
-    local output
-    if ! output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo 2>&1); then
+    local project=$1 output sources built=
+    shift
+    local stamp=$root/artifacts/stamps/${project//\//-} into=$root/artifacts/bin
+    [[ -d $root/$project ]] && into=$into/$(basename "$project")/release
+    sources=$(sources_of "${@/#/$root/}" 2>/dev/null | digest) || sources=
+    [[ -d $into ]] && { built=$(files_in "$into" 2>/dev/null | digest) || built=; }
+    [[ -n $sources && -n $built && -f $stamp && $(<"$stamp") == "$sources $built" ]] && return
+
+    rm -f "$stamp"
+    if ! output=$(dotnet build "$root/$project" --configuration Release --verbosity quiet --nologo 2>&1); then
         echo "$output" >&2
         exit 1
     fi
+    # The sources as they were before the build, so that a change made while it ran is built the next time.
+    [[ -n $sources ]] && built=$(files_in "$into" 2>/dev/null | digest) || return 0
+    mkdir -p "${stamp%/*}"
+    echo "$sources $built" >"$stamp"
+}
+
+# What a build reads: the commit, which the program's version names, the files in the FOLDERs and the settings at the root.
+sources_of() {
+    git -C "$root" rev-parse HEAD
+    files_in "$@" && files_in "$root" -maxdepth 1 \( -name 'Directory.*' -o -name '*.slnx' -o -name .editorconfig \
+        -o -name global.json -o -iname nuget.config \)
+}
+
+# Each file under the PATHs, or those of them that pass the tests of find that follow, with its size, times and file number.
+# The time of its last change is the system's own, which no program sets back, so a file that was dated back, or swapped for
+# an older one, shows as changed. Fails where find cannot print these.
+files_in() {
+    find "$@" -type f -printf '%p %s %T@ %C@ %i\n'
+}
+
+digest() {
+    LC_ALL=C sort | sha1sum | cut -d' ' -f1
 }
 
 has_display() {

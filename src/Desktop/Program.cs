@@ -36,6 +36,8 @@ internal static class Program
 
     private static void Play(Options options)
     {
+        // Not the process's start: a script that builds the game and then turns into it started the process, build and all.
+        var started = Stopwatch.GetTimestamp();
         using var stop = new CancellationTokenSource();
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -53,12 +55,13 @@ internal static class Program
             var seconds = pacer.Wait();
             window.Poll(app);
             app.Frame(seconds);
-            if (frames == 0) log.Info($"The first picture was drawn {SinceStart.TotalSeconds:0.00} s after the game started.");
+            if (frames == 0)
+            {
+                log.Info($"The first picture was drawn {Stopwatch.GetElapsedTime(started).TotalSeconds:0.00} s after the game started.");
+            }
         }
         log.Info("The game is closing.");
     }
-
-    private static TimeSpan SinceStart => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>

@@ -3,15 +3,17 @@ namespace Quennoby.Playtest;
 internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bool WantsHelp, string? Data, int Seed, Vector2 Size)
 {
     public bool OnlyShots { get; init; }
+    public bool Verbose { get; init; }
 
     public const string Help = """
-        Usage: playtest SCRIPT... [--window | --shots] [--size WxH] [--data DIR] [--seed N]
+        Usage: playtest SCRIPT... [--window | --shots] [--size WxH] [--data DIR] [--seed N] [--verbose]
 
           --window     draw every frame, and save the pictures that the script asks for
           --shots      draw only those pictures, which is far quicker
           --size WxH   the window's size; 1280x720 unless given
           --data DIR   play on that folder's save instead of an empty one
           --seed N     the game's random seed; 1 unless given
+          --verbose    print every line of the game's log, not only its warnings and errors
 
         The script language is described in docs/playtests.md.
         """;
@@ -32,6 +34,7 @@ internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bo
                 "--window" => options with { HasWindow = true },
                 "--shots" => options with { HasWindow = true, OnlyShots = true },
                 "--help" => options with { WantsHelp = true },
+                "--verbose" => options with { Verbose = true },
                 "--data" when rest.TryDequeue(out var folder) => options with { Data = folder },
                 "--seed" when rest.TryDequeue(out var text) && int.TryParse(text, out var seed) => options with { Seed = seed },
                 "--size" when rest.TryDequeue(out var text) && SizeOf(text) is { } size => options with { Size = size },

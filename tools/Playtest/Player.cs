@@ -16,12 +16,14 @@ public sealed class Player : IDisposable
     private App? app;
     private int launches;
 
+    /// <param name="print">Where what the script asks for goes, and the game's log unless <paramref name="log"/> takes it.</param>
     /// <param name="dataFolder">Null for an empty folder that goes with the player.</param>
-    public Player(Action<string> print, int seed = 1, string? dataFolder = null, Window? window = null)
+    public Player(
+        Action<string> print, int seed = 1, string? dataFolder = null, Window? window = null, Action<LogLevel, string>? log = null)
     {
         (Print, this.seed, Window, ownsFolder) = (print, seed, window, dataFolder is null);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("quennoby-").FullName;
-        Log = new Log(print);
+        Log = log is null ? new Log(print) : new Log(log);
         Random = new Random(seed);
     }
 

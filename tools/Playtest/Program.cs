@@ -10,11 +10,17 @@ try
         return 0;
     }
 
-    using var window = options.HasWindow ? Window.Open((int)options.Size.X, (int)options.Size.Y, new Log(Console.WriteLine)) : null;
+    // As on the game's own console: what a script checks is that nothing went wrong, and the rest is there when asked for.
+    void ToConsole(LogLevel level, string line)
+    {
+        if (level != LogLevel.Info) Console.Error.WriteLine(line);
+        else if (options.Verbose) Console.WriteLine(line);
+    }
+
+    using var window = options.HasWindow ? Window.Open((int)options.Size.X, (int)options.Size.Y, new Log(ToConsole)) : null;
     foreach (var path in options.Scripts)
     {
-        using (var player = new Player(
-            Console.WriteLine, options.Seed, options.Data, window)
+        using (var player = new Player(Console.WriteLine, options.Seed, options.Data, window, ToConsole)
         { Size = options.Size, DrawsOnlyShots = options.OnlyShots })
             Script.Load(path).Play(player);
         Console.WriteLine($"{path}: passed");
