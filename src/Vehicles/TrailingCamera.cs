@@ -20,7 +20,7 @@ public sealed class TrailingCamera : Component
     // What a lower view is worth against a nearer one, in metres a degree, so that it ducks only for a real gain.
     private const float MetresPerDegree = 0.02f;
 
-    // When the way is clear on either side of what is in it, with this much room between, it is a post and no wall.
+    // When the way is clear this far to either side of where the lens touched something, that is a post and no wall.
     private const float PostWidth = 0.3f;
 
     // Within this distance of the line from the figure's feet to its head, the camera's near plane would cut into it.
@@ -126,10 +126,14 @@ public sealed class TrailingCamera : Component
         if (!physics.SightCast(ray, Clearance, Distance, out var hit, Scenery, ignore)) return (Distance, float.PositiveInfinity);
         var end = ray.At(Distance);
         if (physics.Overlaps(end, Clearance, Scenery, ignore, sight: true)) return (hit.Distance, float.PositiveInfinity);
-        var side = Vector3.Cross(ray.Direction, Vector3.UnitY).Unit() * (Clearance + PostWidth / 2);
+        var side = Vector3.Cross(ray.Direction, Vector3.UnitY).Unit() * PostWidth;
         if (side == Vector3.Zero) return (hit.Distance, float.PositiveInfinity);
-        var isPost = !physics.SightCast(ray with { Origin = ray.Origin + side }, Clearance, Distance, out _, Scenery, ignore)
-            && !physics.SightCast(ray with { Origin = ray.Origin - side }, Clearance, Distance, out _, Scenery, ignore);
+
+        // Two rays that pass where the lens touched, a little into the thing, and to either side of it.
+        var touched = hit.Point - hit.Normal * 0.05f;
+        var level = touched - ray.Direction * Vector3.Dot(touched - ray.Origin, ray.Direction);
+        var isPost = !physics.SightCast(ray with { Origin = level + side }, 0, Distance, out _, Scenery, ignore)
+            && !physics.SightCast(ray with { Origin = level - side }, 0, Distance, out _, Scenery, ignore);
         return isPost ? (Distance, hit.Distance) : (hit.Distance, float.PositiveInfinity);
     }
 
