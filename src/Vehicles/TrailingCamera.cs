@@ -71,12 +71,12 @@ public sealed class TrailingCamera : Component
         focus = aim with { Y = Math.Clamp(eased, aim.Y - LagBelow, aim.Y + LagAbove) };
         var ignore = Target.Find<Body>();
         var pivot = BelowCeiling(ignore);
-        var duck = Duck(pivot, ignore);
+        var duck = Duck(pivot, ignore, out var level);
         ducked += (duck - ducked) * Maths.Ease(duck > ducked ? 14 : 4, Clock.Delta);
 
         var rotation = Turn.Euler(pitch - ducked, yaw, 0);
         var back = new Ray(pivot, Vector3.Transform(-Vector3.UnitZ, rotation));
-        var (clear, post) = Clear(back, ignore);
+        var (clear, post) = ducked < 0.01f ? level : Clear(back, ignore);
         reach = MathF.Min(clear, float.Lerp(reach, Distance, Maths.Ease(5, Clock.Delta)));
 
         // Easing out through a post would show its inside, so the camera hops past it.
@@ -94,11 +94,14 @@ public sealed class TrailingCamera : Component
     }
 
     /// <summary>How many degrees below the player's pitch the camera has the clearest way, preferring the fewest.</summary>
-    private float Duck(Vector3 pivot, Body? ignore)
+    /// <param name="level">The way at the player's own pitch.</param>
+    private float Duck(Vector3 pivot, Body? ignore, out (float Distance, float Post) level)
     {
         var most = pitch - LowestDuck;
-        if (Way(0) >= Distance * Enough || most <= 0) return 0;
-        if (Way(most) < Distance * Enough) return Worth(most) > Worth(0) ? most : 0;
+        level = Clear(Back(0), ignore);
+        if (level.Distance >= Distance * Enough || most <= 0) return 0;
+        var lowest = Way(most);
+        if (lowest < Distance * Enough) return lowest - most * MetresPerDegree > level.Distance ? most : 0;
 
         // The way is clear at the lowest pitch and not at the player's: find about where it opens.
         var (blocked, open) = (0f, most);
@@ -110,10 +113,9 @@ public sealed class TrailingCamera : Component
         }
         return open;
 
-        float Worth(float degrees) => Way(degrees) - degrees * MetresPerDegree;
+        float Way(float degrees) => Clear(Back(degrees), ignore).Distance;
 
-        float Way(float degrees) =>
-            Clear(new Ray(pivot, Vector3.Transform(-Vector3.UnitZ, Turn.Euler(pitch - degrees, yaw, 0))), ignore).Distance;
+        Ray Back(float degrees) => new(pivot, Vector3.Transform(-Vector3.UnitZ, Turn.Euler(pitch - degrees, yaw, 0)));
     }
 
     /// <summary>
@@ -131,9 +133,9 @@ public sealed class TrailingCamera : Component
 
         // Two rays that pass where the lens touched, a little into the thing, and to either side of it.
         var touched = hit.Point - hit.Normal * 0.05f;
-        var level = touched - ray.Direction * Vector3.Dot(touched - ray.Origin, ray.Direction);
-        var isPost = !physics.SightCast(ray with { Origin = level + side }, 0, Distance, out _, Scenery, ignore)
-            && !physics.SightCast(ray with { Origin = level - side }, 0, Distance, out _, Scenery, ignore);
+        var start = touched - ray.Direction * Vector3.Dot(touched - ray.Origin, ray.Direction);
+        var isPost = !physics.SightCast(ray with { Origin = start + side }, 0, Distance, out _, Scenery, ignore)
+            && !physics.SightCast(ray with { Origin = start - side }, 0, Distance, out _, Scenery, ignore);
         return isPost ? (Distance, hit.Distance) : (hit.Distance, float.PositiveInfinity);
     }
 
