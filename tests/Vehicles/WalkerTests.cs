@@ -22,6 +22,9 @@ public sealed class WalkerTests : IDisposable
 
     private Vector3 Position => walker.Object.Position;
 
+    // From the point that the camera looks at.
+    private float Distance => Vector3.Distance(camera.Object.Position, Position + Vector3.UnitY * 1.55f);
+
     public void Dispose() => rig.Dispose();
 
     [Fact]
@@ -84,6 +87,48 @@ public sealed class WalkerTests : IDisposable
             rig.Frames();
             Assert.True(camera.Object.Position.Z > -5.8f, $"frame {frame}: {camera.Object.Position}");
         }
+    }
+
+    [Fact]
+    public void Under_a_low_ceiling_the_camera_goes_lower_rather_than_nearer_and_comes_back_up_once_clear()
+    {
+        rig.Scene.Add("Awning").Add(Collider.Box(new Vector3(6, 0.2f, 12), new Vector3(0, 2.5f, -4)));
+        rig.Wait(1);
+        Assert.True(Distance > 3.8f, $"It came within {Distance:F2} m.");
+        Assert.True(camera.Object.Position.Y < 2.1f, $"It stayed at {camera.Object.Position.Y:F2} m.");
+
+        Go(3);
+        walker.Move = default;
+        rig.Wait(1);
+        Assert.InRange(Distance, 4.1f, 4.3f);
+        Assert.InRange(camera.Object.Position.Y - Position.Y, 2.25f, 2.45f);
+    }
+
+    [Theory]
+    [InlineData(0.15f, false)]
+    [InlineData(3, true)]
+    public void A_post_behind_the_walker_does_not_pull_the_camera_in_and_a_wall_does(float width, bool pulledIn)
+    {
+        rig.Scene.Add("Post").Add(Collider.Box(new Vector3(width, 4, 0.15f), new Vector3(0, 2, -2)));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            rig.Frames();
+            Assert.Equal(pulledIn, Distance < 2);
+        }
+    }
+
+    [Fact]
+    public void The_walker_is_put_out_of_sight_only_while_the_camera_is_inside_it()
+    {
+        var wall = rig.Scene.Add("Wall");
+        wall.Add(Collider.Box(new Vector3(6, 4, 0.2f), new Vector3(0, 2, -0.6f)));
+        rig.Frames(2);
+        Assert.True(Distance < 0.5f, $"It stayed {Distance:F2} m away.");
+        Assert.False(walker.Figure.Active);
+
+        wall.Active = false;
+        rig.Wait(1);
+        Assert.True(walker.Figure.Active);
     }
 
     private void Go(float seconds)

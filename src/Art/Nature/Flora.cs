@@ -5,6 +5,12 @@ public static class Flora
 {
     public const int Variants = 4;
 
+    // Below this the trees show only their trunks, which have colliders of their own.
+    private const float BareTrunk = 2.2f;
+
+    // Enough to hold the leaves' outline closely in as few points as a hull can search quickly.
+    private const int OutlineDirections = 96;
+
     private static readonly Rgba Bark = Rgba.Hex(0x6B5138);
     private static readonly Rgba[] Greens = [Rgba.Hex(0x7DB446), Rgba.Hex(0x92BE4A), Rgba.Hex(0x66A645), Rgba.Hex(0x86AE3C)];
     private static readonly Rgba[] Golds = [Rgba.Hex(0xF0B53A), Rgba.Hex(0xE8862F), Rgba.Hex(0xD9C545), Rgba.Hex(0xD5622E)];
@@ -16,6 +22,16 @@ public static class Flora
         return resources.Keep($"nature/{kind}/{variant}/{simple}", () => Build(kind, variant, simple));
     }
 
+    /// <summary>
+    /// Points round the leaves of a tree above its bare trunk, for a camera to keep out of; none for a bush or a rock, which
+    /// keep below that height.
+    /// </summary>
+    public static Vector3[] FoliageOf(Resources resources, Growth kind, int variant = 0)
+    {
+        variant = Maths.Wrap(variant, Variants);
+        return resources.Keep($"nature/{kind}/{variant}/foliage", () => Outline(MeshOf(resources, kind, variant)));
+    }
+
     /// <summary>One plant or rock as scenery, without a collider. Its variant and its turn follow from its place.</summary>
     public static SceneObject Plant(
         this SceneObject parent, Resources resources, Growth kind, Vector3 at, float scale = 1, float drawnUpTo = 400)
@@ -25,6 +41,23 @@ public static class Flora
         plant.LocalScale = new Vector3(scale);
         plant.Add(new Model(MeshOf(resources, kind, luck), Facets.Matt(resources)) { IsScenery = true, DrawnUpTo = drawnUpTo });
         return plant;
+    }
+
+    // The farthest leaf in each of many directions, spread evenly round a sphere.
+    private static Vector3[] Outline(Mesh mesh)
+    {
+        Vector3[] leaves = [.. mesh.Vertices.Select(vertex => vertex.Position).Where(position => position.Y > BareTrunk)];
+        if (leaves.Length == 0) return [];
+        var turn = MathF.PI * (3 - MathF.Sqrt(5));
+        return [.. Enumerable.Range(0, OutlineDirections).Select(Farthest).Distinct()];
+
+        Vector3 Farthest(int index)
+        {
+            var y = 1 - (index + 0.5f) * 2 / OutlineDirections;
+            var ring = MathF.Sqrt(1 - y * y);
+            var direction = new Vector3(MathF.Cos(turn * index) * ring, y, MathF.Sin(turn * index) * ring);
+            return leaves.MaxBy(leaf => Vector3.Dot(leaf, direction));
+        }
     }
 
     private static Mesh Build(Growth kind, int variant, bool simple)

@@ -53,7 +53,7 @@ public sealed partial class Body
         {
             var bounds = part.Collider.Solid(part.OnBody).Bounds;
             Reach = MathF.Max(Reach, Vector3.Max(-bounds.Min, bounds.Max).Length());
-            if (!part.Collider.IsTrigger) solid = solid.With(bounds);
+            if (part.Collider.IsSolid) solid = solid.With(bounds);
         }
         solidBounds = solid == Box3.Empty ? Box3.Around(default, Vector3.One) : solid;
         reshaped = true;

@@ -26,6 +26,14 @@ public sealed class Collider : Component
     public Vector3 Centre { get; }
     public bool IsTrigger { get; internal init; }
 
+    /// <summary>
+    /// Scenery that stops nothing and that only a query which asks for it meets, as a camera does: the leaves of a tree.
+    /// </summary>
+    public bool IsSightOnly { get; private init; }
+
+    /// <summary>Whether bodies meet it.</summary>
+    internal bool IsSolid => !IsTrigger && !IsSightOnly;
+
     /// <summary>How well tyres hold on this surface; 1 is dry asphalt.</summary>
     public float Grip { get; set; } = 1;
 
@@ -59,11 +67,16 @@ public sealed class Collider : Component
         new(ColliderShape.Mesh, mesh.Bounds.Size, mesh.Bounds.Centre) { Triangles = new TriangleTree(mesh) };
 
     /// <summary>The smallest convex solid that holds the points.</summary>
-    public static Collider Hull(IEnumerable<Vector3> points)
+    public static Collider Hull(IEnumerable<Vector3> points) => HullOf(points, sightOnly: false);
+
+    /// <summary>The smallest convex solid that holds the points, met by sight alone: see <see cref="IsSightOnly"/>.</summary>
+    public static Collider SightHull(IEnumerable<Vector3> points) => HullOf(points, sightOnly: true);
+
+    private static Collider HullOf(IEnumerable<Vector3> points, bool sightOnly)
     {
         Vector3[] corners = [.. points];
         var bounds = corners.Aggregate(Box3.Empty, (box, point) => box.With(point));
-        return new Collider(ColliderShape.Hull, bounds.Size, bounds.Centre) { points = corners };
+        return new Collider(ColliderShape.Hull, bounds.Size, bounds.Centre) { points = corners, IsSightOnly = sightOnly };
     }
 
     /// <summary>The shape, once the object's space has been taken to another by that matrix.</summary>

@@ -1,6 +1,7 @@
 namespace Quennoby.Engine;
 
-// Queries see objects where they are now. A cast that starts inside a collider does not hit that collider.
+// Queries see objects where they are now. A cast that starts inside a collider does not hit that collider. Only a query that
+// asks for sight meets what is there for sight alone.
 public sealed partial class PhysicsWorld
 {
     private const float Farthest = 1e5f;
@@ -9,6 +10,15 @@ public sealed partial class PhysicsWorld
 
     public bool Raycast(Ray ray, float distance, out RayHit hit, Layers layers = Layers.All, Body? ignore = null, bool triggers = false) =>
         SphereCast(ray, 0, distance, out hit, layers, ignore, triggers);
+
+    /// <summary>As <see cref="SphereCast"/>, and what is there for sight alone stops it too.</summary>
+    public bool SightCast(Ray ray, float radius, float distance, out RayHit hit, Layers layers = Layers.All, Body? ignore = null)
+    {
+        distance = MathF.Min(distance, Farthest);
+        FindCandidates(ray, radius, distance, ignore, triggers: false, sight: true);
+        hit = NearestCandidate(ray, radius, distance, layers);
+        return hit.Collider is not null;
+    }
 
     /// <summary>Moves a ball along the ray. The hit's distance is how far its centre got, and its point where it touched.</summary>
     public bool SphereCast(
@@ -34,9 +44,9 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Whether any solid collider reaches into the ball.</summary>
-    public bool Overlaps(Vector3 centre, float radius, Layers layers = Layers.All, Body? ignore = null)
+    public bool Overlaps(Vector3 centre, float radius, Layers layers = Layers.All, Body? ignore = null, bool sight = false)
     {
-        FindCandidates(new Ray(centre, Vector3.UnitY), radius, 0, ignore, triggers: false);
+        FindCandidates(new Ray(centre, Vector3.UnitY), radius, 0, ignore, triggers: false, sight);
         foreach (var candidate in candidates)
         {
             if ((candidate.Collider.Object.Layer & layers) != 0 && candidate.Overlaps(centre, radius)) return true;
@@ -56,18 +66,19 @@ public sealed partial class PhysicsWorld
         return hit;
     }
 
-    private void FindCandidates(Ray ray, float radius, float distance, Body? ignore, bool triggers)
+    private void FindCandidates(Ray ray, float radius, float distance, Body? ignore, bool triggers, bool sight = false)
     {
         Settle();
         candidates.Clear();
         scenery.Along(ray, radius, distance, candidates);
         if (triggers) fixedTriggers.Along(ray, radius, distance, candidates);
+        if (sight) sights.Along(ray, radius, distance, candidates);
         foreach (var body in bodies)
         {
             var position = body.Object.Position;
             var nearest = ray.At(Math.Clamp(Vector3.Dot(position - ray.Origin, ray.Direction), 0, distance));
             var reach = body.Reach + radius;
-            if (body != ignore && Vector3.DistanceSquared(nearest, position) <= reach * reach) AddParts(body, triggers);
+            if (body != ignore && Vector3.DistanceSquared(nearest, position) <= reach * reach) AddParts(body, triggers, sight);
         }
     }
 
@@ -82,11 +93,11 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void AddParts(Body body, bool triggers)
+    private void AddParts(Body body, bool triggers, bool sight = false)
     {
         foreach (var part in body.Parts)
         {
-            if (part.Collider.IsTrigger && !triggers) continue;
+            if ((part.Collider.IsTrigger && !triggers) || (part.Collider.IsSightOnly && !sight)) continue;
             part.Follow();
             candidates.Add(part);
         }

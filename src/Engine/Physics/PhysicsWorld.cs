@@ -11,6 +11,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<Collider> unsettled = [];
     private readonly PlacementTree scenery = new();
     private readonly PlacementTree fixedTriggers = new();
+    private readonly PlacementTree sights = new();
     private readonly List<Placement> meshes = [];
     private readonly FastContacts fastContacts = new();
     private readonly TriggerPairs triggerPairs = new();
@@ -116,7 +117,7 @@ public sealed partial class PhysicsWorld : IDisposable
             body.Parts.Add(placement);
         }
         placement.MeasureOnBody();
-        if (!placement.Collider.IsTrigger) placement.Shape ??= ConvexShape.AddTo(body.Rigid, placement.Collider.Solid(placement.OnBody));
+        if (placement.Collider.IsSolid) placement.Shape ??= ConvexShape.AddTo(body.Rigid, placement.Collider.Solid(placement.OnBody));
         body.Measure();
     }
 
@@ -124,8 +125,8 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         placement.Follow();
         var collider = placement.Collider;
-        (collider.IsTrigger ? fixedTriggers : scenery).Put(placement);
-        if (collider.IsTrigger) return;
+        TreeOf(collider).Put(placement);
+        if (!collider.IsSolid) return;
 
         var anchor = placement.Anchor;
         if (anchor is null)
@@ -147,9 +148,11 @@ public sealed partial class PhysicsWorld : IDisposable
             body.Parts.Remove(placement);
             body.Measure();
         }
-        (placement.Collider.IsTrigger ? fixedTriggers : scenery).Remove(placement);
+        TreeOf(placement.Collider).Remove(placement);
         if (placement.Anchor is { } anchor) Solver.Remove(anchor);
         if (placement.Collider.Triangles is not null) meshes.Remove(placement);
         (placement.Body, placement.Shape, placement.Anchor) = (null, null, null);
     }
+
+    private PlacementTree TreeOf(Collider collider) => collider.IsTrigger ? fixedTriggers : collider.IsSightOnly ? sights : scenery;
 }

@@ -24,6 +24,9 @@ public sealed class Walker : Component
 
     public Body Body { get; }
 
+    /// <summary>What is drawn of the walker.</summary>
+    public SceneObject Figure => figure;
+
     /// <summary>Right and away, as the main camera sees them. A length under 1 is a slower pace.</summary>
     public Vector2 Move { get; set; }
     public bool Runs { get; set; }

@@ -41,6 +41,27 @@ public class CastTests
     }
 
     [Fact]
+    public void Leaves_stop_only_a_look_and_nothing_that_falls()
+    {
+        using var rig = new Rig(_ => { });
+        var cube = new MeshBuilder().Box(default, new Vector3(4)).Build();
+        rig.Scene.Add("Leaves", new(0, 10, 0)).Add(Collider.SightHull(cube.Vertices.Select(vertex => vertex.Position)));
+        rig.Scene.AddSlab(default, new Vector3(20, 1, 20));
+        var falling = rig.Scene.AddBox(new(0, 16, 0), falls: true);
+        var (physics, down) = (rig.Scene.Physics, new Ray(new(0, 20, 0), -Vector3.UnitY));
+
+        Assert.True(physics.SightCast(down, 0.3f, 30, out var hit, ignore: falling));
+        Assert.Equal(7.7f, hit.Distance, 0.01f);
+        Assert.True(physics.SphereCast(down, 0.3f, 30, out hit, ignore: falling));
+        Assert.Equal(19.2f, hit.Distance, 0.01f);
+        Assert.True(physics.Overlaps(new(0, 10, 0), 0.1f, sight: true));
+        Assert.False(physics.Overlaps(new(0, 10, 0), 0.1f));
+
+        rig.Wait(3);
+        Assert.InRange(falling.Object.Position.Y, 0.5f, 1.2f);
+    }
+
+    [Fact]
     public void A_ray_passes_what_it_is_told_to_pass()
     {
         using var rig = new Rig(_ => { });

@@ -13,7 +13,8 @@ public sealed class DrawnScenery : IDisposable
         var meshes = new List<Mesh>();
         foreach (var model in scene.Stage.Scenery)
         {
-            if (model.Mesh.Indices.Length == 0) continue;
+            // A far version is never drawn round a camera that is near enough to touch it or to be hidden by it.
+            if (model.Mesh.Indices.Length == 0 || model.DrawnFrom > model.Bounds.Size.Length()) continue;
             var place = model.Object.ToWorld;
             Vertex[] corners = [.. model.Mesh.Vertices.Select(vertex => vertex with { Position = Vector3.Transform(vertex.Position, place) })];
             meshes.Add(new Mesh(corners, model.Mesh.Indices));

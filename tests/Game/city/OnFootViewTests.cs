@@ -10,18 +10,28 @@ public class OnFootViewTests
 
     private const float Step = 4;
     private const float FromTheWall = 0.7f;
-    private static readonly Vector3 Head = Vector3.UnitY * 1.6f, Chest = Vector3.UnitY * 1.2f;
+    private const float Close = 0.9f;
+
+    // As near as the camera's near plane.
+    private const float Lens = 0.15f;
+    private static readonly Vector3 Head = Vector3.UnitY * 1.6f, Chest = Vector3.UnitY * 1.2f, Aim = Vector3.UnitY * 1.55f;
 
     /// <summary>
-    /// Under every awning, balcony or anything else drawn over a pavement beside a building, the player walks past, jumps and
-    /// perhaps looks up: nothing drawn may come between the camera and the walker's head or chest.
+    /// Under every awning, balcony or anything else drawn over a pavement beside a building, the player walks or runs past
+    /// and jumps, with the view at its usual height, raised, as high as it goes, or as low: nothing drawn may come between the
+    /// camera and the walker's head or chest, the camera may not sit in anything drawn, and it may come close to the point it
+    /// looks at only now and then. A raised view has to go lower under whatever hangs there, and lower still on a jump.
     /// </summary>
     [Theory]
-    [InlineData(Main, 0)]
-    [InlineData(New, 0)]
-    [InlineData(Main, 30)]
-    [InlineData(New, 30)]
-    public void The_walker_stays_in_view_under_whatever_hangs_over_the_pavement(string city, float lookUp)
+    [InlineData(Main, 0, 0.02)]
+    [InlineData(New, 0, 0.02)]
+    [InlineData(Main, 30, 0.04)]
+    [InlineData(New, 30, 0.04)]
+    [InlineData(Main, 54, 0.06)]
+    [InlineData(New, 54, 0.06)]
+    [InlineData(Main, -26, 0.02)]
+    [InlineData(New, -26, 0.02)]
+    public void The_walker_stays_in_view_under_whatever_hangs_over_the_pavement(string city, float lookUp, float closeAtMost)
     {
         using var game = new Playing($"set freeRidingMode 1; set fuelConsumption0 200.0; launch \"{city}\"; wait 1; tap getOut; wait 2");
         using var drawn = new DrawnScenery(game.Scene);
@@ -31,30 +41,40 @@ public class OnFootViewTests
         var overhangs = Overhangs(city == Main ? CityPlans.Main() : CityPlans.NewCity(), drawn);
         Assert.True(overhangs.Count > 100, $"Only {overhangs.Count} places under something.");
 
-        var hidden = new List<string>();
-        foreach (var (front, along) in overhangs)
+        var (faults, frames, close, faulty) = (new List<string>(), 0, 0, 0);
+        foreach (var (place, (front, along)) in overhangs.Index())
         {
             var start = front.PointAt(along - Step / 2, -FromTheWall);
             if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
             walker.Place(start);
             game.Player.Frames(2);
             camera.Get<TrailingCamera>().Look(new(Turn.Difference(Turn.Heading(camera.Forward), front.Yaw + 90), -lookUp));
+            var runs = place % 2 == 1;
             input.ReportKey(Key.Up, down: true);
-            for (var frame = 0; frame < 80 && hidden.Count < 10; frame++)
+            input.ReportKey(Key.Shift, down: runs);
+            for (var frame = 0; frame < 80; frame++)
             {
                 if (frame == 20) walker.Jump();
                 game.Player.Frames(1);
+                if (frame <= 4) continue;
                 var at = walker.Object.Position;
-                if (frame > 4 && (drawn.Blocks(camera.Position, at + Head) || drawn.Blocks(camera.Position, at + Chest)))
-                {
-                    hidden.Add($"at {at:F1} from {camera.Position:F1}");
-                    break;
-                }
+                frames++;
+                var isClose = Vector3.Distance(camera.Position, at + Aim) < Close;
+                if (isClose) close++;
+                var fault = drawn.Touches(camera.Position, Lens) ? "in scenery"
+                    : drawn.Blocks(camera.Position, at + Head) || drawn.Blocks(camera.Position, at + Chest) ? "hidden"
+                    : !walker.Figure.Active && !isClose ? "not showing the walker"
+                    : null;
+                if (fault is null) continue;
+                if (faulty++ < 10) faults.Add($"{fault} at {at:F1} from {camera.Position:F1}{(runs ? ", running" : "")}");
             }
             input.ReportKey(Key.Up, down: false);
+            input.ReportKey(Key.Shift, down: false);
             camera.Get<TrailingCamera>().Look(new(0, lookUp));
         }
-        Assert.True(hidden.Count == 0, $"The walker was hidden {string.Join("; ", hidden)}.");
+        var share = (float)close / frames;
+        Assert.True(faulty == 0, $"In {faulty} frames the camera was {string.Join("; ", faults)}.");
+        Assert.True(share <= closeAtMost, $"The camera came within {Close} m of the walker in {share:P1} of the frames.");
     }
 
     /// <summary>Each stretch of pavement beside a block's buildings over which something is drawn, between head and roof height.</summary>

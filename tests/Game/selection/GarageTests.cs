@@ -155,6 +155,17 @@ public class GarageTests
         return (allocated, [field.Value, label.Wording.Typed], label.Object.Get<Model>().Mesh.Indices.Length / 3, game.Lines);
     }
 
+    [Theory]
+    [InlineData("driftType", HandlingPreset.Drift)]
+    [InlineData("funType", HandlingPreset.Fun)]
+    [InlineData("simulatorType", HandlingPreset.Simulator)]
+    public void A_ride_resumed_straight_in_the_city_drives_as_the_start_panel_chose(string type, HandlingPreset handling)
+    {
+        using var game = InGarage().Do($"tap startObj; tap {type}; quit; launch \"Main City Scene\"; wait 1");
+        game.Do($"expect key {type} = 1; hold Up 1");
+        Assert.Equal(handling, game.App.Shared<VehicleSettings>().Handling);
+    }
+
     private static Playing InGarage(string keys = "") => new($"launch SelectCar; wait 0.1; quit; {keys}; launch SelectCar; wait 0.5");
 
     private static Car Driven(Playing game) => game.Scene.Vehicles.Player!.Object.Get<Car>();

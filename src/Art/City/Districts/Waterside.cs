@@ -75,13 +75,18 @@ internal static class Waterside
     private static void Bows(Parcel parcel, float span, float apart)
     {
         const int Steps = 14;
+        const float Hanger = 0.14f;
         var mesh = parcel.Plain;
         for (var step = 0; step < Steps; step++)
         {
             var (from, to) = (Point(step), Point(step + 1));
             mesh.Paint(CityColors.Red).BothSides(() => mesh.Beam(from, to, 1.1f, 1.3f));
-            foreach (var mirror in new[] { Vector3.One, new(-1, 1, 1) }) parcel.Obstacle(from * mirror, to * mirror, 1.1f, 1.3f);
-            mesh.Paint(CityColors.White).BothSides(() => mesh.Post(to.Flat(), 0.14f, to.Y));
+            mesh.Paint(CityColors.White).BothSides(() => mesh.Post(to.Flat(), Hanger, to.Y));
+            foreach (var mirror in new[] { Vector3.One, new(-1, 1, 1) })
+            {
+                parcel.Obstacle(from * mirror, to * mirror, 1.1f, 1.3f);
+                parcel.Obstacle((to * mirror) with { Y = to.Y / 2 }, new(Hanger, to.Y, Hanger));
+            }
             if (to.Y > 14) mesh.Paint(CityColors.Red).Beam(to, to with { X = -apart }, 0.5f, 0.5f);
         }
 

@@ -6,7 +6,10 @@ internal static class StreetTree
     private const float SimpleFrom = Parcel.Near;
     private const float DrawnUpTo = 700;
 
-    /// <summary>A tree with a solid trunk, simpler from afar. Its variant and its turn follow from its place.</summary>
+    /// <summary>
+    /// A tree with a solid trunk and leaves that only a camera meets, simpler from afar. Its variant and its turn follow from
+    /// its place.
+    /// </summary>
     public static SceneObject Build(Resources resources, Growth kind, Vector3 at, float scale)
     {
         var luck = (int)(Noise.Hash((int)at.X, (int)at.Z) * 3600);
@@ -21,6 +24,9 @@ internal static class StreetTree
             DrawnUpTo = DrawnUpTo,
         });
         tree.Add(Collider.Box(new(0.45f, 3, 0.45f), new(0, 1.5f, 0)));
+
+        // A camera that went into the leaves would show them from inside.
+        if (Flora.FoliageOf(resources, kind, luck) is { Length: > 3 } leaves) crown.Add(Collider.SightHull(leaves));
         return tree;
     }
 }

@@ -43,8 +43,7 @@ public sealed partial class NewCarSelection
             if (group.First(Store, absent: true) is { } member) group.Choose(Store, member);
         }
 
-        // Or the menu would mark a drive type that the cars have forgotten since the last launch.
-        setDriveType(StartChoice.DriveType.First(Store) ?? 0);
+        setDriveType((int)Store.StoredHandling());
         startMenu.rainModeButton.Interactable = !SettingKeys.TimeOfDay.IsSet(Store, (int)Weather.Rain);
     }
 

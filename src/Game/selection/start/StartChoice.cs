@@ -1,4 +1,5 @@
 using Quennoby.Game.Common;
+using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Selection;
 
@@ -9,4 +10,7 @@ public static class StartChoice
 
     /// <summary>In the order of the handling presets.</summary>
     public static readonly OneHotGroup DriveType = new("simulatorType", "racingType", "driftType", "arcadeType", "funType");
+
+    /// <summary>The handling of the drive type that the player chose, or the first when none is stored.</summary>
+    public static HandlingPreset StoredHandling(this Store store) => (HandlingPreset)(DriveType.First(store) ?? 0);
 }

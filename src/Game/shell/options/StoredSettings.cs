@@ -1,4 +1,5 @@
 using Quennoby.Game.Common;
+using Quennoby.Game.Selection;
 using Quennoby.Vehicles;
 
 namespace Quennoby.Game.Shell;
@@ -17,6 +18,7 @@ public static class StoredSettings
         display.Effects.UseVignette(store.Flag(SettingKeys.Vignette));
         if (SettingKeys.Resolution.Last(store, absent: true) is { } size) display.Resolution = GameResolution.Sizes[size];
         app.Shared<VehicleSettings>().ControlMode = store.StoredControl();
+        app.Shared<VehicleSettings>().Handling = store.StoredHandling();
         app.Mixer.Volume = store.Volume();
     }
 
