@@ -24,7 +24,7 @@ internal sealed record Options(
     public static string Help(string command, IReadOnlyList<string> scenes) => $"""
         Usage: {command} [--scene NAME] [--data DIR] [--verbose] [--help]
 
-          --scene NAME  start in that scene instead of the splash, in any case; one of
+          --scene NAME  start in that scene instead of the splash; the name may be in any case:
         {Wrapped(scenes.Select((scene, i) => ForShell(scene) + (i < scenes.Count - 1 ? "," : ".")))}
           --data DIR    keep the save and the log in that folder instead of the user's own
           --verbose     show every line of the log here, not only warnings and errors
