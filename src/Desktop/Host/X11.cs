@@ -26,8 +26,8 @@ internal static unsafe partial class X11
         if (display == 0 && refusal.Length > 0)
         {
             throw new NoDisplayException($"Cannot open a window: the display{where} refused the game, saying \"{refusal}\". " +
-                "Usually XAUTHORITY does not name the file that holds the display's key, such as ~/.Xauthority, " +
-                "or the game runs as another user than the desktop.");
+                "It usually helps to set XAUTHORITY to the file that holds the display's key, such as ~/.Xauthority, " +
+                "or to start the game as the user whose desktop it is.");
         }
         if (display == 0) throw new NoDisplayException($"Cannot open a window: there is no display{where}.");
         if (HasOpenGl(display)) return display;
