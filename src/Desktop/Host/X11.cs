@@ -44,7 +44,7 @@ internal static unsafe partial class X11
     {
         refusal = "";
         var kept = dup(StandardError);
-        var caught = memfd_create("display", 0);
+        var caught = MemoryFile();
         if (kept < 0 || caught < 0 || dup2(caught, StandardError) < 0)
         {
             if (kept >= 0) close(kept);
@@ -68,6 +68,19 @@ internal static unsafe partial class X11
         if (display != 0) Console.Error.Write(text);
         else refusal = string.Join(" ", text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         return display;
+    }
+
+    // Older C libraries lack it, and then the server's words go to the console as they would without the game's help.
+    private static int MemoryFile()
+    {
+        try
+        {
+            return memfd_create("display", 0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return -1;
+        }
     }
 
     /// <summary>Whether a press of the left button is waiting in the window's queue, and if so where.</summary>
