@@ -70,8 +70,8 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     [InlineData(true, "Usage: Quennoby ")]
     public void The_help_names_the_command_and_every_scene_as_a_shell_takes_it(bool shipped, string usage)
     {
-        var start = Game("--help", "");
-        if (shipped) (start.FileName, start.Arguments) = (Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quennoby.exe" : "Quennoby"), "--help");
+        // The program of the shipped archive, which the build puts beside the one that the runtime's host runs.
+        var start = shipped ? new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quennoby"), "--help") : Game("--help", "");
         start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
         var help = process.StandardOutput.ReadToEnd();
