@@ -10,11 +10,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var options = Options.Parse(arguments, [.. Launcher.Scenes.Select(scene => scene.Name)]);
+        string[] scenes = [.. Launcher.Scenes.OrderBy(scene => scene.Index).Select(scene => scene.Name)];
+        var options = Options.Parse(arguments, scenes);
         if (options.Problem is { } problem) return Refuse(problem, BadUsage);
         try
         {
-            if (options.WantsHelp) Console.WriteLine(Options.Help);
+            if (options.WantsHelp) Console.WriteLine(Options.Help(Command, scenes));
             else Play(options);
             return 0;
         }
@@ -47,7 +48,7 @@ internal static class Program
         var log = logFile.Log(options.Verbose);
         using var store = Store.Open(dataFolder, log);
         logFile.Open(dataFolder, log);
-        using var window = Window.Open(1280, 720, log);
+        using var window = OpenWindow(log, logFile);
         using var app = Launcher.Start(store, log, Random.Shared.Next(), options.Scene, window, DesktopHost.For(options, log));
         var pacer = new FramePacer();
         for (var frames = 0; !app.QuitRequested && !stop.IsCancellationRequested; frames++)
@@ -63,6 +64,26 @@ internal static class Program
         log.Info("The game is closing.");
     }
 
+    private static Window OpenWindow(Log log, LogFile logFile)
+    {
+        try
+        {
+            return Window.Open(1280, 720, log);
+        }
+        catch (NoDisplayException exception)
+        {
+            logFile.NotStartedBecause(exception.Message);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The name that started the game: the program's own, or, when the runtime's host runs it from the build, the script that
+    /// does that.
+    /// </summary>
+    private static string Command =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) is { Length: > 0 } name && name != "dotnet" ? name : "play";
+
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>
         {
@@ -71,9 +92,10 @@ internal static class Program
             stop.Cancel();
         });
 
+    /// <param name="why">May quote the command line, which could hold anything a terminal would obey.</param>
     private static int Refuse(string why, int exitCode)
     {
-        Console.Error.WriteLine(why);
+        Console.Error.WriteLine(Log.Visible(why));
         return exitCode;
     }
 }

@@ -40,6 +40,7 @@ public static class Launcher
     /// <summary>A game with its first scene open. The host runs its frames, then disposes it before the store.</summary>
     public static App Start(Store store, Log log, int seed, string scene = FirstScene, IScreen? screen = null, Host? host = null)
     {
+        StraightStart.Prepare(store, scene, log);
         var app = new App(Scenes, store, log, seed) { Screen = screen };
         PackagedResources.Register(app.Resources);
         app.AddServices(host ?? new Host(), HouseAdverts.All);

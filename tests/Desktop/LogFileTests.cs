@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quennoby.Desktop;
 
 namespace Quennoby.Tests;
@@ -28,6 +29,32 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_start_says_why_and_gives_its_place_to_the_next_run_so_that_the_played_runs_keep_theirs()
+    {
+        Run("played");
+        for (var start = 0; start < LogFile.KeptRuns + 2; start++) Run("did not start", why: "no display");
+        Assert.Equal(["error: no display", "The game did not start, so the next run's log takes the place of this one."], Lines(age: 0)[^2..]);
+        Assert.Equal(["played"], Lines(age: 1));
+
+        Run("played again");
+        Assert.Equal(["played again"], Lines(age: 0));
+        Assert.Equal(["played"], Lines(age: 1));
+        Assert.False(File.Exists(LogFile.PathOf(data, 2)));
+    }
+
+    [Fact]
+    public async Task A_named_pipe_in_the_place_of_the_last_log_does_not_hold_the_start_up()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(Path.GetDirectoryName(LogFile.PathOf(data))!);
+        Process.Start("mkfifo", LogFile.PathOf(data))!.WaitForExit();
+
+        var start = Task.Run(() => Run("played"));
+        Assert.Same(start, await Task.WhenAny(start, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Equal(["played"], Lines(age: 0));
+    }
+
+    [Fact]
     public void A_run_that_logs_without_end_is_cut_short_and_says_so()
     {
         var line = new string('x', 999);
@@ -55,4 +82,15 @@ public sealed class LogFileTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(data, recursive: true);
+
+    private void Run(string line, string? why = null)
+    {
+        using var file = new LogFile();
+        file.Open(data, new Log(_ => { }));
+        file.Write(line);
+        if (why is not null) file.NotStartedBecause(why);
+    }
+
+    /// <summary>The lines of that run's log after its heading, without their times.</summary>
+    private string[] Lines(int age) => [.. File.ReadAllLines(LogFile.PathOf(data, age))[1..].Select(line => line[(line.IndexOf(' ') + 1)..])];
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quennoby.Desktop;
+using Quennoby.Game;
 using Quennoby.Game.Shell;
 
 namespace Quennoby.Tests;
@@ -7,14 +8,31 @@ namespace Quennoby.Tests;
 [Collection(nameof(TestDisplay))]
 public sealed class ProgramTests(TestDisplay screen) : IDisposable
 {
+    private const int CannotStart = 1, BadUsage = 2;
+    private const string Played = "the log of a run that was played";
+
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
 
     [Theory]
     [InlineData("--fast", "Unknown option \"--fast\"")]
-    [InlineData("--scene Moon", "no scene \"Moon\"")]
+    [InlineData("--scene Moon", "no scene \"Moon\". The scenes are: \"Splash\", \"SelectCar\", \"Main City Scene\", \"SelectCarTraining\"")]
+    [InlineData("--scene \u001b[31mMoon", "no scene \"\\u001B[31mMoon\"")]
     [InlineData("--scene", "--scene needs a value")]
     [InlineData("--data --scene GameMode", "--data needs a value")]
-    public void A_bad_command_line_is_refused_in_one_line(string arguments, string reason) => ExpectRefusal(arguments, "", reason);
+    public void A_bad_command_line_is_refused_in_one_line(string arguments, string reason) =>
+        ExpectRefusal(arguments, "", reason, BadUsage);
+
+    [Theory]
+    [InlineData("file", "is a file, not a folder")]
+    [InlineData("file/data", "file\" is a file")]
+    [InlineData("link", "which is not there")]
+    public void A_data_folder_that_cannot_be_one_is_refused_before_any_window(string folder, string reason)
+    {
+        File.WriteAllText(In("file"), "");
+        File.CreateSymbolicLink(In("link"), In("nowhere"));
+        ExpectRefusal($"--data \"{In(folder)}\" --scene GameMode", screen.Display, reason, BadUsage);
+        Assert.Equal(["file", "link"], data.GetFileSystemInfos().Select(entry => entry.Name).Order());
+    }
 
     [Theory]
     [InlineData("")]
@@ -22,14 +40,61 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     public void Without_a_display_the_game_says_so_and_does_not_crash(string display)
     {
         // Other systems always have one.
-        if (OperatingSystem.IsLinux()) ExpectRefusal("--scene GameMode", display, "Cannot open a window");
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(Path.GetDirectoryName(LogFile.PathOf(data.FullName))!);
+        File.WriteAllText(LogFile.PathOf(data.FullName), Played);
+
+        for (var start = 0; start < LogFile.KeptRuns + 2; start++)
+            ExpectRefusal("--scene \"main city scene\"", display, "Cannot open a window: there is no display", CannotStart);
+        Assert.Contains("error: Cannot open a window: there is no display", File.ReadAllText(LogFile.PathOf(data.FullName)));
+        Assert.Equal(Played, File.ReadAllText(LogFile.PathOf(data.FullName, 1)));
     }
+
+    [Fact]
+    public void A_display_that_refuses_the_game_is_not_taken_for_a_missing_one()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var locked = LockedDisplay.Start(In("key"));
+        if (locked is null) return;
+        var start = Game("--scene GameMode", locked.Name);
+        start.Environment["XAUTHORITY"] = In("no key");
+
+        var line = Refusal(start, CannotStart);
+        Assert.Contains($"the display at \"{locked.Name}\" refused the game", line);
+        Assert.Contains("XAUTHORITY", line);
+        Assert.Contains("refused the game", File.ReadAllText(LogFile.PathOf(data.FullName)));
+    }
+
+    [Theory]
+    [InlineData(false, "Usage: play ")]
+    [InlineData(true, "Usage: Quennoby ")]
+    public void The_help_names_the_command_and_every_scene_as_a_shell_takes_it(bool shipped, string usage)
+    {
+        // The program of the shipped archive, which the build puts beside the one that the runtime's host runs.
+        var start = shipped ? new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quennoby"), "--help") : Game("--help", "");
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var help = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.StartsWith(usage, help);
+        Assert.Contains(" SelectCar, \"Main City Scene\", SelectCarTraining,", help);
+        Assert.Contains(" \"Testing Ground\".", help);
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("main city scene", "Main City Scene")]
+    [InlineData("GAMEMODE", "GameMode")]
+    [InlineData("Testing Ground", "Testing Ground")]
+    public void A_scene_name_is_taken_in_any_case(string typed, string scene) =>
+        Assert.Equal(scene, Options.Parse(["--scene", typed], [.. Launcher.Scenes.Select(entry => entry.Name)]).Scene);
 
     [Fact]
     public void A_second_copy_on_the_same_folder_is_refused()
     {
         using var first = Store.Open(data.FullName, new Log(_ => { }));
-        ExpectRefusal("", "", "Another copy");
+        ExpectRefusal("", "", "Another copy", CannotStart);
     }
 
     [Theory]
@@ -117,13 +182,20 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         return errors;
     }
 
-    private void ExpectRefusal(string arguments, string display, string reason)
+    private void ExpectRefusal(string arguments, string? display, string reason, int exitCode) =>
+        Assert.Contains(reason, Refusal(Game(arguments, display), exitCode));
+
+    /// <summary>Runs the game, which must end by itself with that status, and returns the one line that it wrote.</summary>
+    private static string Refusal(ProcessStartInfo start, int exitCode)
     {
-        var start = Game(arguments, display);
         using var process = Process.Start(start)!;
-        var lines = process.StandardError.ReadToEnd().TrimEnd().Split('\n');
-        process.WaitForExit();
-        Assert.Contains(reason, Assert.Single(lines));
-        Assert.InRange(process.ExitCode, 1, 2);
+        var errors = process.StandardError.ReadToEndAsync();
+        var ended = process.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!ended) process.Kill();
+        Assert.True(ended, "The game was not refused, and ran.");
+        var line = Assert.Single(errors.Result.TrimEnd().Split('\n'));
+        Assert.DoesNotContain('\u001b', line);
+        Assert.Equal(exitCode, process.ExitCode);
+        return line;
     }
 }

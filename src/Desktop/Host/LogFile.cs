@@ -6,13 +6,15 @@ namespace Quennoby.Desktop;
 
 /// <summary>
 /// The whole log of the last few runs, in the data folder's logs folder: this run's in quennoby.log, the ones before it numbered
-/// from 1, the oldest highest. Each is cut short at a size, so a fault that logs without end cannot fill the disk.
+/// from 1, the oldest highest. Each is cut short at a size, so a fault that logs without end cannot fill the disk. A start that
+/// failed keeps its log only until the next run, so that the log of the last run that was played outlives any number of them.
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const int KeptRuns = 5;
     public const long MostBytes = 2 * 1024 * 1024;
     private const string Full = "The log is full, so the rest of this run is left out of it.";
+    private const string NotStarted = "The game did not start, so the next run's log takes the place of this one.";
 
     private readonly Lock gate = new();
     private readonly List<string> early = [];
@@ -61,11 +63,7 @@ internal sealed class LogFile : IDisposable
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(PathOf(dataFolder))!);
-                File.Delete(PathOf(dataFolder, KeptRuns - 1));
-                for (var age = KeptRuns - 2; age >= 0; age--)
-                {
-                    if (File.Exists(PathOf(dataFolder, age))) File.Move(PathOf(dataFolder, age), PathOf(dataFolder, age + 1));
-                }
+                if (!IsOfFailedStart(PathOf(dataFolder))) TurnOver(dataFolder);
                 writer = new StreamWriter(PathOf(dataFolder), append: false, new UTF8Encoding(false)) { AutoFlush = true };
                 Append($"Quennoby {Version} on {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {DateTime.Now:yyyy-MM-dd}");
                 foreach (var line in early) Append(line);
@@ -78,6 +76,39 @@ internal sealed class LogFile : IDisposable
             early.Clear();
         }
         if (problem is not null) log.Warn($"The log cannot be kept in \"{dataFolder}\": {problem}");
+    }
+
+    /// <summary>Ends the log of a start that failed, with why: on some systems no console shows it.</summary>
+    public void NotStartedBecause(string why)
+    {
+        Write("error: " + Engine.Log.Visible(why));
+        Write(NotStarted);
+    }
+
+    private static void TurnOver(string dataFolder)
+    {
+        File.Delete(PathOf(dataFolder, KeptRuns - 1));
+        for (var age = KeptRuns - 2; age >= 0; age--)
+        {
+            if (File.Exists(PathOf(dataFolder, age))) File.Move(PathOf(dataFolder, age), PathOf(dataFolder, age + 1));
+        }
+    }
+
+    private static bool IsOfFailedStart(string path)
+    {
+        try
+        {
+            // A named pipe would keep the game waiting, and anything but a plain file is no log of ours.
+            if (PlainFile.WhyIrregular(path) is not null) return false;
+            using var file = File.OpenHandle(path);
+            var tail = new byte[2 * NotStarted.Length];
+            var read = RandomAccess.Read(file, tail, Math.Max(0, RandomAccess.GetLength(file) - tail.Length));
+            return Encoding.UTF8.GetString(tail, 0, read).TrimEnd().EndsWith(NotStarted, StringComparison.Ordinal);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static string? Version =>

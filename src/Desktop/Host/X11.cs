@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quennoby.Desktop;
 
@@ -8,6 +10,7 @@ internal static unsafe partial class X11
     public const string GlLibrary = "libGL.so.1";
 
     private const string Library = "libX11.so.6";
+    private const int StandardError = 2;
     private const int DoubleBuffered = 5, MajorVersion = 0x2091, MinorVersion = 0x2092, ButtonPress = 4, LeftButton = 1;
 
     /// <summary>Tries what opening a window needs, because Raylib crashes where it is missing.</summary>
@@ -18,12 +21,66 @@ internal static unsafe partial class X11
         {
             if (!NativeLibrary.TryLoad(library, out _)) throw new NoDisplayException($"Cannot open a window: {library} is not installed.");
         }
-        var display = XOpenDisplay(0);
+        var display = OpenDisplay(out var refusal);
         var where = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name ? $" at \"{name}\"" : "";
+        if (display == 0 && refusal.Length > 0)
+        {
+            throw new NoDisplayException($"Cannot open a window: the display{where} refused the game, saying \"{refusal}\". " +
+                "It usually helps to set XAUTHORITY to the file that holds the display's key, such as ~/.Xauthority, " +
+                "or to start the game as the user whose desktop it is.");
+        }
         if (display == 0) throw new NoDisplayException($"Cannot open a window: there is no display{where}.");
         if (HasOpenGl(display)) return display;
         XCloseDisplay(display);
         throw new NoDisplayException("Cannot open a window: the display does not offer OpenGL 3.3.");
+    }
+
+    /// <summary>
+    /// Connects to the display. A server that refuses the connection says why on the process's standard error, and nothing else
+    /// does, so that is caught: it tells a refusal from a missing display, and goes into the one line that the player reads.
+    /// </summary>
+    /// <param name="refusal">What the server said, on one line; empty when it said nothing.</param>
+    private static nint OpenDisplay(out string refusal)
+    {
+        refusal = "";
+        var kept = dup(StandardError);
+        var caught = MemoryFile();
+        if (kept < 0 || caught < 0 || dup2(caught, StandardError) < 0)
+        {
+            if (kept >= 0) close(kept);
+            if (caught >= 0) close(caught);
+            return XOpenDisplay(0);
+        }
+        nint display;
+        try
+        {
+            display = XOpenDisplay(0);
+        }
+        finally
+        {
+            dup2(kept, StandardError);
+            close(kept);
+        }
+        using var file = new SafeFileHandle(caught, ownsHandle: true);
+        var said = new byte[4096];
+        var text = Encoding.UTF8.GetString(said, 0, RandomAccess.Read(file, said, 0));
+        // Whatever a display that opened had to say is not kept from the player.
+        if (display != 0) Console.Error.Write(text);
+        else refusal = string.Join(" ", text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        return display;
+    }
+
+    // Older C libraries lack it, and then the server's words go to the console as they would without the game's help.
+    private static int MemoryFile()
+    {
+        try
+        {
+            return memfd_create("display", 0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return -1;
+        }
     }
 
     /// <summary>Whether a press of the left button is waiting in the window's queue, and if so where.</summary>
@@ -70,6 +127,18 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int memfd_create(string name, uint flags);
+
+    [LibraryImport("libc")]
+    private static partial int dup(int file);
+
+    [LibraryImport("libc")]
+    private static partial int dup2(int file, int into);
+
+    [LibraryImport("libc")]
+    private static partial int close(int file);
 
     [LibraryImport(Library)]
     private static partial int XDefaultScreen(nint display);

@@ -80,7 +80,8 @@ public sealed class Log(Action<LogLevel, string> write)
     private static bool IsHidden(char letter) =>
         char.IsControl(letter) || letter is '\u2028' or '\u2029' || Bidirectional.Contains(letter);
 
-    private static string Visible(string text)
+    /// <summary>The text with its control characters shown as escapes, as every log line shows them.</summary>
+    public static string Visible(string text)
     {
         if (!HasHidden(text)) return text;
         var shown = new StringBuilder(text.Length + 16);

@@ -8,17 +8,19 @@ public class StartViewTests
     private const float Near = 25;
 
     /// <summary>
-    /// However a city scene opens, even on an empty save whose tank is dry and puts the car's camera away at once, its first view
+    /// However a city scene opens, even on a save whose tank is dry and puts the car's camera away at once, its first view
     /// and the one a little later are of the car from nearby, with nothing drawn or solid in the way.
     /// </summary>
     [Theory]
     [InlineData(Main, "", $"launch \"{Main}\"")]
     [InlineData(New, "", $"launch \"{New}\"")]
     [InlineData(Race, "", $"launch {Race}")]
+    [InlineData(Main, "set fuelConsumption0 0.0", $"launch \"{Main}\"")]
+    [InlineData(New, "set fuelConsumption0 0.0", $"launch \"{New}\"")]
     [InlineData(Main, "launch SelectCar; wait 0.5", "tap startObj; tap mainCity")]
     [InlineData(New, "launch SelectCar; wait 0.5", "tap startObj; tap newCity")]
-    [InlineData(Main, $"set counter 100; launch \"{Main}\"; wait 1", "tap refill")]
-    [InlineData(New, $"set counter 100; launch \"{New}\"; wait 1", "tap refill")]
+    [InlineData(Main, $"set counter 100; set fuelConsumption0 0.0; launch \"{Main}\"; wait 1", "tap refill")]
+    [InlineData(New, $"set counter 100; set fuelConsumption0 0.0; launch \"{New}\"; wait 1", "tap refill")]
     public void The_first_view_is_of_the_car_in_the_open(string city, string before, string start)
     {
         using var game = new Playing(before);

@@ -107,7 +107,7 @@ public sealed class RaceTests
     [Fact]
     public void An_advert_closed_early_pays_nothing_and_leaves_the_reward_open()
     {
-        using var game = new Playing("set threeCarsRacing 1; launch CityLevel; wait 15.1");
+        using var game = new Playing("set counter 0; set threeCarsRacing 1; launch CityLevel; wait 15.1");
         Assert.Equal(1, DriveToTheEnd(game, kmh: 160));
         game.Do("tap addOneHundredScoreWithAds; wait 1; tap closeAdvert; wait 0.5; tap addOneHundredScoreWithoutAds; wait 1");
         Assert.Equal(75, game.Store.Int("counter"));

@@ -7,6 +7,7 @@ namespace Quennoby.Game.Shell;
 public sealed partial class ManagerScript : Component
 {
     public const string FirstRunKey = "savedFirstRun";
+    public const int FirstPoints = 100;
 
     private const string NoticeClosedKey = "firstRunTwo";
     private const string WelcomeKey = "firstTimePanel";
@@ -144,7 +145,7 @@ public sealed partial class ManagerScript : Component
         }
         FirstCarsPaint.Choose(Store, 0);   // the first car's own paint, which is no preview
         Store.SeedVolume(StoredSettings.DefaultVolume);
-        Store.Raise(Points.Key, 100);
+        Store.Raise(Points.Key, FirstPoints);
         Menu.Open(Menu.firstTimePanelObj);
         Store.SeedSky(1);
 
