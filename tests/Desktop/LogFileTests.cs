@@ -69,13 +69,32 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void A_log_that_cannot_be_written_is_warned_of_once_and_the_game_goes_on()
+    public void A_file_where_the_logs_folder_would_be_is_set_aside_and_the_log_kept()
     {
         File.WriteAllText(Path.Combine(data, "logs"), "a file where the folder would be");
         List<string> console = [];
+        using (var file = new LogFile())
+        {
+            file.Write("before");
+            file.Open(data, new Log(console.Add));
+            file.Write("after");
+        }
+
+        Assert.Contains("set aside as", Assert.Single(console));
+        Assert.Equal("a file where the folder would be", File.ReadAllText(Path.Combine(data, "logs.damaged-1")));
+        Assert.Equal(["before", "after"], Lines(0));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_is_warned_of_once_and_the_game_goes_on()
+    {
+        // A data folder that is itself a file: nothing beside it is ours to move.
+        var blocked = Path.Combine(data, "not a folder");
+        File.WriteAllText(blocked, "");
+        List<string> console = [];
         using var file = new LogFile();
         file.Write("before");
-        file.Open(data, new Log(console.Add));
+        file.Open(blocked, new Log(console.Add));
         file.Write("after");
 
         Assert.Contains("The log cannot be kept", Assert.Single(console));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quennoby.Desktop;
 
 namespace Quennoby.Tests;
 
@@ -109,6 +110,36 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
         var output = PlayAs(PlayersId, $"launch SelectCarTraining; wait 0.1; expect text \"فقط‌خواندنی\"; expect key counter > 4999; wait 0.4; {Buy}");
         Assert.Contains("Nothing will be saved in this run", output);
         Assert.Equal(saved, File.ReadAllText(In("save.json")));
+    }
+
+    [Fact]
+    public void A_logs_folder_left_by_a_run_with_more_rights_is_set_aside_and_the_player_keeps_a_log()
+    {
+        if (!CanPlayAsAnotherUser()) return;
+        MakeFolderFor(PlayersId);
+        var logs = Path.GetDirectoryName(LogFile.PathOf(Data))!;
+        Directory.CreateDirectory(logs);
+        File.WriteAllText(LogFile.PathOf(Data), "the run with more rights\n");
+
+        // With no display, so that the run is over at once and its log says why.
+        var game = Path.Combine(AppContext.BaseDirectory, "Quennoby.dll");
+        var start = new ProcessStartInfo("setpriv", [$"--reuid={PlayersId}", $"--regid={PlayersId}", "--clear-groups", "dotnet", game, "--data", Data])
+        {
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = "";
+        start.Environment["HOME"] = Path.Combine(root.FullName, "home");
+        using (var process = Process.Start(start)!)
+        {
+            var errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            Assert.True(process.ExitCode == 1, errors);
+            Assert.Contains("set aside", errors);
+        }
+
+        Assert.Equal(int.Parse(PlayersId), OwnerOf(LogFile.PathOf(Data)));
+        Assert.Contains("The game did not start", File.ReadAllText(LogFile.PathOf(Data)));
+        Assert.Equal("the run with more rights\n", File.ReadAllText(Path.Combine(logs + ".damaged-1", "quennoby.log")));
     }
 
     public void Dispose() => root.Delete(recursive: true);

@@ -57,14 +57,21 @@ internal sealed class LogFile : IDisposable
     /// </summary>
     public void Open(string dataFolder, Log log)
     {
-        string? problem = null;
+        string? problem = null, setAside = null;
         lock (gate)
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(PathOf(dataFolder))!);
-                if (!IsOfFailedStart(PathOf(dataFolder))) TurnOver(dataFolder);
-                writer = new StreamWriter(PathOf(dataFolder), append: false, new UTF8Encoding(false)) { AutoFlush = true };
+                try
+                {
+                    Begin(dataFolder);
+                }
+                catch (Exception exception) when (IsInTheWay(exception, dataFolder))
+                {
+                    // Such as a folder left by a run as another user, which would keep every later run of this one from its log.
+                    setAside = $"The logs folder could not be used ({exception.Message}), so it has been set aside as {SetAside(dataFolder)}.";
+                    Begin(dataFolder);
+                }
                 Append($"Quennoby {Version} on {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture}), {DateTime.Now:yyyy-MM-dd}");
                 foreach (var line in early) Append(line);
             }
@@ -75,6 +82,7 @@ internal sealed class LogFile : IDisposable
             }
             early.Clear();
         }
+        if (setAside is not null) log.Warn(setAside);
         if (problem is not null) log.Warn($"The log cannot be kept in \"{dataFolder}\": {problem}");
     }
 
@@ -83,6 +91,36 @@ internal sealed class LogFile : IDisposable
     {
         Write("error: " + Engine.Log.Visible(why));
         Write(NotStarted);
+    }
+
+    private void Begin(string dataFolder)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(dataFolder))!);
+        if (!IsOfFailedStart(PathOf(dataFolder))) TurnOver(dataFolder);
+        writer = new StreamWriter(PathOf(dataFolder), append: false, new UTF8Encoding(false)) { AutoFlush = true };
+    }
+
+    /// <summary>
+    /// Whether the logs folder itself is the trouble: another user's, or no folder at all. A full disk is not, and a fresh
+    /// folder would meet it again.
+    /// </summary>
+    private static bool IsInTheWay(Exception exception, string dataFolder)
+    {
+        var logs = new DirectoryInfo(Path.GetDirectoryName(PathOf(dataFolder))!);
+        var noFolder = !logs.Exists && (File.Exists(logs.FullName) || logs.LinkTarget is not null);
+        return exception is UnauthorizedAccessException ? logs.Exists : exception is IOException && noFolder;
+    }
+
+    /// <summary>Moves the logs folder, or whatever stands in its place, to a free name beside it, and returns that name.</summary>
+    private static string SetAside(string dataFolder)
+    {
+        var logs = Path.GetDirectoryName(PathOf(dataFolder))!;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{logs}.damaged-{n}")
+            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+        // A link is moved, never what it leads to.
+        if (Directory.Exists(logs) && new DirectoryInfo(logs).LinkTarget is null) Directory.Move(logs, aside);
+        else File.Move(logs, aside);
+        return aside;
     }
 
     private static void TurnOver(string dataFolder)
