@@ -115,11 +115,8 @@ internal sealed class LogFile : IDisposable
     private static string SetAside(string dataFolder)
     {
         var logs = Path.GetDirectoryName(PathOf(dataFolder))!;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{logs}.damaged-{n}")
-            .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
-        // A link is moved, never what it leads to.
-        if (Directory.Exists(logs) && new DirectoryInfo(logs).LinkTarget is null) Directory.Move(logs, aside);
-        else File.Move(logs, aside);
+        var aside = PlainFile.AsideName(logs);
+        PlainFile.MoveEntry(logs, aside);
         return aside;
     }
 

@@ -48,6 +48,20 @@ public static partial class PlainFile
         };
     }
 
+    /// <summary>Whether anything has this name: a folder, and a link that leads nowhere or round in a loop, too.</summary>
+    public static bool HasEntry(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>The first free name to set a damaged entry aside under: save.damaged-1.json beside save.json, logs.damaged-1 beside logs.</summary>
+    public static string AsideName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => Path.ChangeExtension(path, $"damaged-{n}{Path.GetExtension(path)}")).First(name => !HasEntry(name));
+
+    /// <summary>Renames the entry itself, a folder or a file; a link is moved, never what it leads to.</summary>
+    public static void MoveEntry(string path, string to)
+    {
+        if (Directory.Exists(path)) Directory.Move(path, to);
+        else File.Move(path, to);
+    }
+
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, ref byte status);
 }

@@ -134,7 +134,7 @@ internal sealed class SaveFile : IDisposable
     }
 
     // A folder, and a link that leads nowhere or round in a loop, are there too, to be set aside.
-    private static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+    private static bool Exists(string path) => PlainFile.HasEntry(path);
 
     private static string Beside(string path, string middle) => Path.ChangeExtension(path, middle + Path.GetExtension(path));
 
@@ -256,12 +256,10 @@ internal sealed class SaveFile : IDisposable
             log.Warn($"It has been set aside by removing it: it is a link to \"{target}\", and under any name it would lead back into the save's own files.");
             return;
         }
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Beside(path, $"damaged-{n}")).First(name => !Exists(name));
+        var aside = PlainFile.AsideName(path);
         if (!TryReplace(path, replacement, aside))
         {
-            // A link is moved, never what it leads to.
-            if (Directory.Exists(path)) Directory.Move(path, aside);
-            else File.Move(path, aside);
+            PlainFile.MoveEntry(path, aside);
             if (replacement is not null) File.Move(replacement, path);
         }
         log.Warn($"It has been set aside as {aside}.");
