@@ -40,6 +40,19 @@ public class ShowroomTests
         game.Do($"expect text {balance}; quit; launch SelectCarTraining; expect key counter = {balance}");
     }
 
+    // A newcomer's first balance is what the first runs give, whichever screen came first, and no race bonus that no race left.
+    [Theory]
+    [InlineData("", 100)]
+    [InlineData("SelectCar", 1600)]
+    [InlineData("\"Main City Scene\"", 100)]
+    [InlineData("GameMode", 100)]
+    [InlineData("SelectCarRace", 100)]
+    public void A_first_balance_is_the_same_by_every_first_screen(string first, int balance)
+    {
+        using var game = new Playing($"launch {first}; wait 0.5; quit; launch SelectCarTraining; wait 0.5");
+        game.Do($"expect key counter = {balance}; quit; launch SelectCarRace; wait 0.5; expect key counter = {balance}");
+    }
+
     [Theory]
     [InlineData(2499, false)]
     [InlineData(2500, true)]

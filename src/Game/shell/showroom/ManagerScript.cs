@@ -154,7 +154,9 @@ public sealed partial class ManagerScript : Component
         Store.SeedCityTraffic(memory > 2000 ? 2 : 1);
     }
 
-    // The bonuses that the after-race choice left to be paid.
+    // The bonuses that the after-race choice left to be paid. Only a flag that a race wrote is due: one that no race has written
+    // would pay a newcomer 25 points on top of whichever first run came before, so that the first balance would hang on the
+    // screen that the player opened first.
     private void getScore()
     {
         var bonus = 0;
@@ -165,7 +167,7 @@ public sealed partial class ManagerScript : Component
 
         bool Take(string key)
         {
-            var due = Store.Flag(key, true);
+            var due = Store.Flag(key, false);
             if (due) Store.Set(key, false);
             return due;
         }
