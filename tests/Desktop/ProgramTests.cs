@@ -35,6 +35,21 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     }
 
     [Theory]
+    [InlineData("--frobnicate", BadUsage)]
+    [InlineData("--scene Moon", BadUsage)]
+    [InlineData("--help", 0)]
+    public void A_start_that_does_not_play_makes_no_data_folder(string arguments, int exitCode)
+    {
+        var start = Game($"--data \"{In("new")}\" {arguments}", screen.Display);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(exitCode, process.ExitCode);
+        Assert.False(Path.Exists(In("new")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData(":31999")]
     public void Without_a_display_the_game_says_so_and_does_not_crash(string display)

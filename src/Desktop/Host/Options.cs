@@ -52,7 +52,6 @@ internal sealed record Options(
                 case ["--scene", var scene, ..]:
                     return new Options(Problem: $"There is no scene \"{scene}\". The scenes are: {string.Join(", ", scenes.Select(Quoted))}.");
                 case ["--data", { Length: > 0 } folder, ..] when !folder.StartsWith("--"):
-                    if (FolderProblem(folder) is { } problem) return new Options(Problem: problem);
                     options = options with { DataFolder = folder };
                     break;
                 case ["--scene" or "--data", ..]:
@@ -62,7 +61,9 @@ internal sealed record Options(
             }
             arguments = arguments[taken..];
         }
-        return options;
+        // Only a start that will play makes the folder: one refused for another option, or one that only shows the help, leaves
+        // nothing behind.
+        return options.DataFolder is { } data && FolderProblem(data) is { } problem ? new Options(Problem: problem) : options;
     }
 
     /// <summary>
