@@ -37,7 +37,9 @@ public sealed class AddToMenuTests : IDisposable
         Assert.True(exitCode == 0, errors);
         Assert.Equal("Quennoby is in the applications menu.\n", output);
 
-        var entry = DesktopEntry.Read(Path.Combine(place, "share", "applications", "quennoby.desktop"));
+        var written = Path.Combine(place, "share", "applications", "quennoby.desktop");
+        Validate(written);
+        var entry = DesktopEntry.Read(written);
         Assert.Equal(Path.Combine(folder, "quennoby.png"), entry["Icon"]);
         var command = DesktopEntry.Arguments(entry["Exec"]);
         var starting = new ProcessStartInfo(command[0], command[1..]);
@@ -47,7 +49,33 @@ public sealed class AddToMenuTests : IDisposable
         Assert.Equal(game, File.ReadAllText(started));
     }
 
+    [Fact]
+    public void The_shipped_menu_entry_passes_the_usual_validator()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Validate(Repository.PathOf("tools/release/quennoby.desktop"));
+    }
+
     public void Dispose() => Directory.Delete(place, recursive: true);
+
+    /// <summary>
+    /// The validator that menus and software centres share, in the oldest version that the long-term systems still ship, so that
+    /// an entry using anything newer fails here as it would fail there.
+    /// </summary>
+    private static void Validate(string entry)
+    {
+        (int ExitCode, string Output, string Errors) checkedEntry;
+        try
+        {
+            checkedEntry = Repository.Run(new ProcessStartInfo("desktop-file-validate", [entry]));
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            if (OperatingSystem.IsMacOS()) return;
+            throw new InvalidOperationException("desktop-file-validate is missing: ./test installs it with desktop-file-utils.");
+        }
+        Assert.True(checkedEntry.ExitCode == 0 && checkedEntry.Output == "", checkedEntry.Output + checkedEntry.Errors);
+    }
 
     /// <summary>Reads a desktop entry as strictly as the rules for one are written, so that what one menu forgives fails here.</summary>
     private static class DesktopEntry
