@@ -46,8 +46,36 @@ digest() {
     LC_ALL=C sort | sha1sum | cut -d' ' -f1
 }
 
+# Whether a window can open: always on other systems, and on Linux where DISPLAY names a display that answers. One that does not,
+# as after a remote session has closed, would let hours of tests run before the first window fails.
 has_display() {
-    [[ $(uname) != Linux || -n ${DISPLAY:-} ]]
+    [[ $(uname) != Linux ]] && return
+    [[ -n ${DISPLAY:-} ]] && display_answers "$DISPLAY"
+}
+
+# Asks the display's server, or, without the X utilities, looks for it where it listens: a socket here, or a host's port.
+display_answers() {
+    if command -v xdpyinfo >/dev/null; then
+        timeout 10 xdpyinfo -display "$1" >/dev/null 2>&1
+        return
+    fi
+    local host=${1%%:*} number=${1#*:}
+    number=${number%%.*}
+    [[ $number =~ ^[0-9]+$ ]] || return 1
+    if [[ -z $host || $host == unix ]]; then
+        [[ -S /tmp/.X11-unix/X$number ]]
+    else
+        timeout 10 bash -c ': <"/dev/tcp/$0/$1"' "$host" $((6000 + number)) 2>/dev/null
+    fi
+}
+
+# Where has_display has failed: forgets a display that does not answer, saying so, so that a virtual one takes its place.
+use_virtual_display() {
+    if [[ -n ${DISPLAY:-} ]]; then
+        echo "The display \"$DISPLAY\" does not answer, so a virtual one is used." >&2
+        unset DISPLAY
+    fi
+    need_virtual_display
 }
 
 # Installs Xvfb and Mesa's software OpenGL where they are missing.
