@@ -26,5 +26,20 @@ public sealed class ConsoleTests : IDisposable
         else Assert.Equal($"{script}: passed\n", output);
     }
 
+    // As the game does: one line that says what is wrong with the command line, and the status of a bad one.
+    [Theory]
+    [InlineData("menu.play --seed abc", "--seed takes a whole number, and \"abc\" is not one. Try --help.")]
+    [InlineData("menu.play --seed", "--seed needs a value. Try --help.")]
+    [InlineData("menu.play --size 1280", "--size takes a size such as 1280x720, and \"1280\" is not one. Try --help.")]
+    [InlineData("menu.play --data --window", "--data needs a value. Try --help.")]
+    [InlineData("menu.play --fast", "Unknown option \"--fast\". Try --help.")]
+    [InlineData("--window", "Name at least one script. Try --help.")]
+    public void A_bad_command_line_is_told_as_such(string arguments, string line)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "Quennoby.Playtest.dll");
+        var (exitCode, output, errors) = Repository.Run(new ProcessStartInfo("dotnet", [tool, .. arguments.Split(' ')]));
+        Assert.Equal((2, "", line + "\n"), (exitCode, output, errors));
+    }
+
     public void Dispose() => Directory.Delete(data, recursive: true);
 }

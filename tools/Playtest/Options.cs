@@ -18,6 +18,7 @@ internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bo
         The script language is described in docs/playtests.md.
         """;
 
+    /// <exception cref="UsageException">The command line asks for something that cannot be done.</exception>
     public static Options Parse(string[] arguments)
     {
         List<string> scripts = [];
@@ -35,13 +36,22 @@ internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bo
                 "--shots" => options with { HasWindow = true, OnlyShots = true },
                 "--help" => options with { WantsHelp = true },
                 "--verbose" => options with { Verbose = true },
-                "--data" when rest.TryDequeue(out var folder) => options with { Data = folder },
-                "--seed" when rest.TryDequeue(out var text) && int.TryParse(text, out var seed) => options with { Seed = seed },
-                "--size" when rest.TryDequeue(out var text) && SizeOf(text) is { } size => options with { Size = size },
-                _ => throw new PlaytestException($"Unknown or incomplete option {word}. Try --help."),
+                "--data" => options with { Data = ValueOf(word, rest) },
+                "--seed" => options with { Seed = Read<int>(word, rest, "a whole number", text => int.TryParse(text, out var seed) ? seed : null) },
+                "--size" => options with { Size = Read(word, rest, "a size such as 1280x720", SizeOf) },
+                _ => throw new UsageException($"Unknown option \"{word}\". Try --help."),
             };
         }
-        return scripts.Count > 0 || options.WantsHelp ? options : throw new PlaytestException("Name at least one script. Try --help.");
+        return scripts.Count > 0 || options.WantsHelp ? options : throw new UsageException("Name at least one script. Try --help.");
+    }
+
+    private static string ValueOf(string option, Queue<string> rest) =>
+        rest.TryPeek(out var value) && !value.StartsWith("--") ? rest.Dequeue() : throw new UsageException($"{option} needs a value. Try --help.");
+
+    private static T Read<T>(string option, Queue<string> rest, string wanted, Func<string, T?> parse) where T : struct
+    {
+        var text = ValueOf(option, rest);
+        return parse(text) ?? throw new UsageException($"{option} takes {wanted}, and \"{text}\" is not one. Try --help.");
     }
 
     private static Vector2? SizeOf(string text) =>
@@ -49,4 +59,10 @@ internal sealed record Options(IReadOnlyList<string> Scripts, bool HasWindow, bo
             && height > 0
             ? new Vector2(width, height)
             : null;
+}
+
+/// <summary>The command line cannot be followed. It ends the run with the status that the game gives a bad command line.</summary>
+public sealed class UsageException(string message) : Exception(message)
+{
+    public const int ExitCode = 2;
 }

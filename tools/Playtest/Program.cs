@@ -27,6 +27,11 @@ try
     }
     return 0;
 }
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(Log.Visible(exception.Message));
+    return UsageException.ExitCode;
+}
 catch (Exception exception) when (exception is PlaytestException or NoDisplayException or StoreInUseException)
 {
     Console.Error.WriteLine(exception.Message);
