@@ -65,6 +65,25 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.Equal(Played, File.ReadAllText(LogFile.PathOf(data.FullName, 1)));
     }
 
+    // Where the Linux archive's README says that the save is kept, which a run with no display makes too, for its log.
+    [Theory]
+    [InlineData("config", "config/Quennoby")]
+    [InlineData(null, "home/.config/Quennoby")]
+    public void The_save_folder_is_where_the_players_README_says(string? configHome, string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var readme = File.ReadAllText(Repository.PathOf("tools/release/README-linux.txt")).ReplaceLineEndings(" ");
+        Assert.Contains("kept in $XDG_CONFIG_HOME/Quennoby (save.json), which is ~/.config/Quennoby unless you have set XDG_CONFIG_HOME", readme);
+
+        var game = Path.Combine(AppContext.BaseDirectory, "Quennoby.dll");
+        var start = new ProcessStartInfo("dotnet", [game]);
+        start.Environment["DISPLAY"] = "";
+        start.Environment["HOME"] = In("home");
+        start.Environment["XDG_CONFIG_HOME"] = configHome is null ? null : In(configHome);
+        Assert.Equal(CannotStart, Repository.Run(start).ExitCode);
+        Assert.True(File.Exists(LogFile.PathOf(In(folder))));
+    }
+
     [Fact]
     public void A_display_that_refuses_the_game_is_not_taken_for_a_missing_one()
     {
