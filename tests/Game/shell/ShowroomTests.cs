@@ -40,17 +40,19 @@ public class ShowroomTests
         game.Do($"expect text {balance}; quit; launch SelectCarTraining; expect key counter = {balance}");
     }
 
-    // A newcomer's first balance is what the first runs give, whichever screen came first, and no race bonus that no race left.
+    // A newcomer's first balance is what the first runs give, whichever screen came first, and no race bonus that no race left;
+    // the showroom's welcome says what it is.
     [Theory]
-    [InlineData("", 100)]
-    [InlineData("SelectCar", 1600)]
-    [InlineData("\"Main City Scene\"", 100)]
-    [InlineData("GameMode", 100)]
-    [InlineData("SelectCarRace", 100)]
-    public void A_first_balance_is_the_same_by_every_first_screen(string first, int balance)
+    [InlineData("launch", 100)]
+    [InlineData("launch SelectCarRace", 100)]
+    [InlineData("launch SelectCar; wait 0.5; quit; launch SelectCarTraining", 1600)]
+    [InlineData("launch \"Main City Scene\"; wait 0.5; quit; launch SelectCarTraining", 100)]
+    [InlineData("launch GameMode; wait 0.5; quit; launch SelectCarTraining", 100)]
+    public void A_first_balance_is_the_same_by_every_first_screen(string route, int balance)
     {
-        using var game = new Playing($"launch {first}; wait 0.5; quit; launch SelectCarTraining; wait 0.5");
-        game.Do($"expect key counter = {balance}; quit; launch SelectCarRace; wait 0.5; expect key counter = {balance}");
+        using var game = new Playing($"{route}; wait 0.5; expect visible firstTimePanelObj");
+        game.Do($"expect text \"به کوئنوبی خوش آمدید! با {balance} امتیاز شروع می‌کنید.\"; expect key counter = {balance}");
+        game.Do($"quit; launch SelectCarRace; wait 0.5; expect key counter = {balance}");
     }
 
     [Theory]

@@ -146,7 +146,7 @@ public sealed partial class ManagerScript : Component
         FirstCarsPaint.Choose(Store, 0);   // the first car's own paint, which is no preview
         Store.SeedVolume(StoredSettings.DefaultVolume);
         Store.Raise(Points.Key, FirstPoints);
-        Menu.Open(Menu.firstTimePanelObj);
+        Menu.Welcome(Store.Balance());
         Store.SeedSky(1);
 
         var memory = App.Host.MemoryMb;

@@ -11,17 +11,23 @@ public static class InfoPanels
 
     private static readonly Place AboveClose = Place.Inset(bottom: 70);
 
-    public static Dialog Welcome(Widget canvas)
+    /// <param name="greeting">The first line, which <see cref="Greet"/> words for the balance that the player starts with.</param>
+    public static Dialog Welcome(Widget canvas, out Label greeting)
     {
         var dialog = canvas.Dialog("firstTimePanelObj", "راهنما", 720, 470, Icons.Help);
         var lines = dialog.Body.Column(AboveClose, gap: 0);
-        lines.Title("به کوئنوبی خوش آمدید! 100 امتیاز برای شروع هدیه گرفتید.", Place.Fill(), 24, TextAlign.Right, Theme.Accent);
+        greeting = lines.Title(Greeting(ManagerScript.FirstPoints), Place.Fill(), 24, TextAlign.Right, Theme.Accent);
         Item(lines, Icons.Garage, "در گاراژ ماشینتان را انتخاب کنید و در شهر بگردید.");
         Item(lines, Icons.Flag, "با بردن مسابقه‌ها و انجام مأموریت‌ها امتیاز بگیرید.");
         Item(lines, Icons.Wrench, "با امتیازها ماشین بخرید و آن را در تیونینگ و کارگاه بسازید.");
         Item(lines, Icons.Steering, "با کلیدهای جهت‌دار برانید. بقیه کلیدها در «راهنما» آمده است.");
         return dialog;
     }
+
+    // The balance, not the gift: a first run that another first run came before adds nothing to what that one gave.
+    public static void Greet(Label greeting, int balance) => greeting.Say(Greeting(balance));
+
+    private static string Greeting(int balance) => $"به کوئنوبی خوش آمدید! با {balance} امتیاز شروع می‌کنید.";
 
     public static Dialog RecentChanges(Widget canvas)
     {

@@ -9,6 +9,7 @@ public sealed class InitialMenu
 {
     private readonly List<(Button Button, Action<ManagerScript> Handler)> bindings = [];
     private readonly Widget settingPanel;
+    private readonly Label greeting;
 
     public InitialMenu(Scene scene)
     {
@@ -33,7 +34,7 @@ public sealed class InitialMenu
         });
         On(aboutPanel.Object.Child(InfoPanels.ContactButton)!.Get<Button>(), manager => manager.OpenContact());
         helpPanel = Closable(InfoPanels.Help(canvasForInitialState), manager => manager.closeHelpPanel());
-        firstTimePanelObj = Closable(InfoPanels.Welcome(canvasForInitialState), manager => manager.firstTimePanelMethod());
+        firstTimePanelObj = Closable(InfoPanels.Welcome(canvasForInitialState, out greeting), manager => manager.firstTimePanelMethod());
         firstTimePanelTwo = Closable(InfoPanels.RecentChanges(canvasForInitialState), manager => manager.firstRunTwoPanel());
     }
 
@@ -48,6 +49,13 @@ public sealed class InitialMenu
     {
         OptionsPanel.Build(settingPanel, manager.Cameras.Lenses, moreEffects: []);
         foreach (var (button, handler) in bindings) button.OnClick(() => handler(manager));
+    }
+
+    /// <summary>Opens the first-time panel, which greets the player with the balance that the first runs have given.</summary>
+    public void Welcome(int balance)
+    {
+        InfoPanels.Greet(greeting, balance);
+        Open(firstTimePanelObj);
     }
 
     public void Open(Widget panel) => (initialPanel.Visible, panel.Visible) = (false, true);
