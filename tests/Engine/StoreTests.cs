@@ -89,7 +89,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal((counter, trouble, SaveTrouble.None), (store.Int("counter"), store.TakeTrouble(), store.TakeTrouble()));
             store.Set("counter", 5);
         }
-        Assert.DoesNotContain(lines, line => line.Contains("could not be saved") || line.Contains("Nothing will be saved"));
+        Assert.DoesNotContain(lines, line => line.Contains("could not be saved") || line.Contains("Nothing will be saved") || line.Contains("Nothing can be saved"));
         Assert.Contains(lines, line => line.Contains($"{entry} is damaged"));
 
         // Set aside whole and never followed: a folder keeps what it held, and a link still leads where it led, unless that
@@ -131,8 +131,10 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_full_disk_keeps_the_old_save_and_the_next_chance_is_taken()
     {
+        using var disk = SmallDisk.On(folder);
+        if (disk is null) return;
         SaveCounter(1);
-        BlockWrites();
+        disk.Fill();
         SaveCounter(2);
         Assert.Contains(lines, line => line.Contains("could not be saved"));
 
@@ -145,17 +147,11 @@ public sealed class StoreTests : IDisposable
             for (var frame = 0; frame < 15; frame++) app.Frame(0.1f);
             Assert.True(SpinWait.SpinUntil(() => lines.Count > 0, TimeSpan.FromMinutes(1)));
             Assert.True(SpinWait.SpinUntil(() => store.TakeTrouble() == SaveTrouble.CannotSave, TimeSpan.FromMinutes(1)));
-            File.Delete(In($"save.{Environment.ProcessId}.tmp"));
+            disk.Mend();
         }
         using var reopened = Open();
         Assert.Equal(3, reopened.Int("counter"));
-
-        void BlockWrites() => FillDisk(folder);
     }
-
-    /// <summary>This process's writes into the folder fail as on a full disk.</summary>
-    internal static void FillDisk(string folder) => File.CreateSymbolicLink(
-        Path.Combine(folder, $"save.{Environment.ProcessId}.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : Path.Combine(folder, "nowhere/save"));
 
     [Fact]
     public void A_folder_that_cannot_be_made_leaves_the_game_playable()

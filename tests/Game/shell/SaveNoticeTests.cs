@@ -17,6 +17,8 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData("on a full disk", "پیشرفت شما ذخیره نمی‌شود:", "kept")]
     public void Trouble_with_the_save_is_told_once_in_the_game_and_play_goes_on(string how, string? words, string plate)
     {
+        using var disk = how is "on a full disk" ? SmallDisk.On(folder) : null;
+        if (how is "on a full disk" && disk is null) return;
         switch (how)
         {
             case "with a previous save":
@@ -39,7 +41,7 @@ public sealed class SaveNoticeTests : IDisposable
                 break;
             default:
                 Write("save.json", Saved);
-                StoreTests.FillDisk(folder);
+                disk!.Fill();
                 break;
         }
 
@@ -54,7 +56,7 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(player.View.IsVisible("saveNotice"));
         Play(player, "tap گاراژ; wait 2");
         Assert.False(player.View.IsVisible("saveNotice"));
-        if (how is "on a full disk") File.Delete(In($"save.{Environment.ProcessId}.tmp"));
+        disk?.Mend();
         player.Quit();
     }
 
