@@ -178,6 +178,35 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("synced/quennoby.json")]
+    [InlineData("first/save.json")]
+    public void Two_folders_whose_saves_link_to_one_file_let_in_one_copy_at_a_time(string shared)
+    {
+        // The second folder's save leads to a synced file, or to the first folder's own save.
+        var target = In(shared);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, """{ "ints": { "counter": 1 }, "floats": {}, "texts": {} }""");
+        string[] folders = [In("first"), In("second")];
+        foreach (var data in folders.Where(data => Path.Combine(data, "save.json") != target))
+        {
+            Directory.CreateDirectory(data);
+            File.CreateSymbolicLink(Path.Combine(data, "save.json"), target);
+        }
+
+        using (var first = Store.Open(folders[0], new Log(lines.Add)))
+        {
+            Assert.Throws<StoreInUseException>(() => Store.Open(folders[1], new Log(lines.Add)));
+            first.Set("counter", 2);
+        }
+        using (var second = Store.Open(folders[1], new Log(lines.Add)))
+        {
+            Assert.Throws<StoreInUseException>(() => Store.Open(folders[0], new Log(lines.Add)));
+            Assert.Equal(2, second.Int("counter"));
+        }
+        Assert.Empty(lines);
+    }
+
+    [Theory]
     [InlineData("quit")]
     [InlineData("kill")]
     public void A_tried_value_reaches_the_disk_only_once_it_is_kept(string ending)

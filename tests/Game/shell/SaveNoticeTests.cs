@@ -60,6 +60,54 @@ public sealed class SaveNoticeTests : IDisposable
         player.Quit();
     }
 
+    [Theory]
+    [InlineData("read-only", "فقط‌خواندنی")]
+    [InlineData("with no space left", "دیسک پر است")]
+    [InlineData("with no file left", "دیسک پر است")]
+    public void A_folder_mended_while_playing_takes_the_run_and_a_later_failure_is_told_again(string how, string words)
+    {
+        using var disk = SmallDisk.On(folder, files: 64);
+        if (disk is null) return;
+        Write("save.json", Saved);
+        if (how == "read-only") disk.MakeReadOnly();
+        else if (how == "with no space left") disk.Fill();
+        else disk.UseUpFiles();
+
+        using (var player = new Player(lines.Add, dataFolder: folder))
+        {
+            Play(player, "launch SelectCarTraining; wait 0.5; set counter 7000; wait 1");
+            WaitFor(player, () => player.View.ShowsText(words));
+            Assert.DoesNotContain("7000", File.ReadAllText(In("save.json")));
+            disk.Mend();
+            // Gone at the next save, a second later, long before the notice's own time is up.
+            Assert.True(WaitFor(player, () => !player.View.IsVisible("saveNotice")) < 3);
+            Assert.Contains("\"counter\": 7000", File.ReadAllText(In("save.json")));
+
+            disk.Fill();
+            Play(player, "set counter 8000");
+            WaitFor(player, () => player.View.ShowsText("دیسک پر است"));
+            disk.Mend();
+            player.Quit();
+        }
+        using var next = new Player(lines.Add, dataFolder: folder);
+        Play(next, "launch SelectCarTraining; wait 0.5; expect key counter = 8000; expect hidden saveNotice");
+        Assert.Equal("kept", next.Store.Text("plate"));
+        next.Quit();
+    }
+
+    /// <summary>Plays until it holds, giving the save's own thread time to write, and returns the seconds of play it took.</summary>
+    private static float WaitFor(Player player, Func<bool> done)
+    {
+        var waited = 0f;
+        for (; !done() && waited < 20; waited += 0.1f)
+        {
+            Thread.Sleep(10);
+            Play(player, "wait 0.1");
+        }
+        Assert.True(done(), string.Join(" | ", player.View.Texts.Select(text => text.Typed)));
+        return waited;
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private string In(string name) => Path.Combine(folder, name);
