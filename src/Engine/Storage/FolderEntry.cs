@@ -17,7 +17,10 @@ internal static partial class FolderEntry
     // Enough tries that only a folder filled on purpose with every such name runs out of them.
     private const int UniqueTries = 100;
 
-    /// <summary>Whether the entry itself, not where a link leads, is a regular file of the user who runs the game.</summary>
+    /// <summary>
+    /// Whether the entry itself, not where a link leads, is a regular file of the user who runs the game. Root counts as the
+    /// owner of every file, since none keeps it out.
+    /// </summary>
     public static bool IsOwnFile(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -27,7 +30,8 @@ internal static partial class FolderEntry
         }
         Span<byte> status = stackalloc byte[256];
         if (statx(CurrentFolder, path, NotFollowingLinks, TypeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return false;
-        return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular && BitConverter.ToUInt32(status[OwnerAt..]) == geteuid();
+        var user = geteuid();
+        return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular && (user == 0 || BitConverter.ToUInt32(status[OwnerAt..]) == user);
     }
 
     /// <summary>Gives the entry a new name, which must be free: a folder, a link or a file alike, never what a link leads to.</summary>

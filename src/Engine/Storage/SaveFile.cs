@@ -324,9 +324,12 @@ internal sealed class SaveFile : IDisposable
     }
 
     // A folder that takes no save is found out now, before the player has spent anything, and not at the first purchase.
+    // A byte in it finds a full disk too, which still takes a file with nothing in it.
     private void TryWriting()
     {
         using var probe = FolderEntry.CreateNew(unique => DraftName(unique, ".probe"), FileOptions.DeleteOnClose, out _);
+        probe.WriteByte(0);
+        probe.Flush();
     }
 
     /// <summary>
