@@ -91,7 +91,8 @@ public abstract class OddEntryTests : IDisposable
         switch (kind)
         {
             case "another user's pipe":
-                Run("mkfifo", path);
+                // One that anyone may write to, so that opening it waits for a reader rather than being refused.
+                Run("mkfifo", "--mode=666", path);
                 break;
             case "another user's device":
                 // The one that never ends.

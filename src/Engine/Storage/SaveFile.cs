@@ -251,9 +251,9 @@ internal sealed class SaveFile : IDisposable
     {
         if (ready) return;
         // A lock that cannot be opened, or a backup that a save cannot be renamed onto, would stop this run and every
-        // later one from saving; and a lock that is a link would make or hold a file wherever it pointed.
-        // The lock beside a linked save first: the player's own folder may refuse a lock file, where its own lock keeps
-        // copies apart, and the shared save would then have none.
+        // later one from saving; and a lock that is a link would make or hold a file wherever it pointed. The lock beside a
+        // linked save comes first: where the player's own folder refuses its lock file, the folder's own lock still keeps
+        // copies of it apart, and the shared save would otherwise have none.
         if (linkedLockFile is not null) linkedLock ??= TakeLock(linkedLockFile, Path.GetDirectoryName(current)!);
         folderLock ??= TakeLock(lockFile, folder);
         SetAsideUnlessOwn(previous);
