@@ -178,6 +178,43 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "ints": { "counter": 2 }, "floats": {}, "texts": {} }""", true, 2)]
+    [InlineData("\uFEFF\n  { \"floats\": {}, \"ints\": { \"counter\": 2 }, \"texts\": {} }", true, 2)]
+    [InlineData("""{ "ints": { "counter": 2, "rim": """, true, 1)]
+    [InlineData("{ \"in", true, 1)]
+    [InlineData("Buy the red coupe.", false, 1)]
+    [InlineData("", false, 1)]
+    [InlineData("""{ "name": "notes", "ints": { "counter": 2 } }""", false, 1)]
+    [InlineData("[1]", false, 1)]
+    public void A_link_in_the_saves_place_is_followed_only_to_what_begins_as_a_save(string content, bool followed, int counter)
+    {
+        SaveCounter(1);
+        var elsewhere = In("elsewhere.txt");
+        File.WriteAllText(elsewhere, content);
+        File.Move(In("save.json"), In("save.previous.json"), overwrite: true);
+        File.CreateSymbolicLink(In("save.json"), elsewhere);
+        using (var store = Open())
+        {
+            // What is not followed is damage, as a save cut short is, and the one before it is used.
+            Assert.Equal(counter, store.Int("counter"));
+            store.Set("counter", 5);
+        }
+        using (var reopened = Open()) Assert.Equal(5, reopened.Int("counter"));
+        if (followed)
+        {
+            Assert.Equal(elsewhere, new FileInfo(In("save.json")).LinkTarget);
+            Assert.Contains("\"counter\": 5", File.ReadAllText(elsewhere));
+        }
+        else
+        {
+            Assert.Equal(content, File.ReadAllText(elsewhere));
+            Assert.Null(new FileInfo(In("save.json")).LinkTarget);
+            Assert.Equal(elsewhere, new FileInfo(In("save.damaged-1.json")).LinkTarget);
+            Assert.Contains(lines, line => line.Contains("which holds no save"));
+        }
+    }
+
+    [Theory]
     [InlineData("synced/quennoby.json")]
     [InlineData("first/save.json")]
     public void Two_folders_whose_saves_link_to_one_file_let_in_one_copy_at_a_time(string shared)
