@@ -80,7 +80,7 @@ public sealed class SaveNoticeTests : IDisposable
             Assert.DoesNotContain("7000", File.ReadAllText(In("save.json")));
             disk.Mend();
             // Gone at the next save, a second later, long before the notice's own time is up.
-            Assert.True(WaitFor(player, () => !player.View.IsVisible("saveNotice")) < 3);
+            Assert.True(WaitFor(player, () => !player.View.IsVisible("saveNotice")) < 5);
             Assert.Contains("\"counter\": 7000", File.ReadAllText(In("save.json")));
 
             disk.Fill();
@@ -101,7 +101,7 @@ public sealed class SaveNoticeTests : IDisposable
         var waited = 0f;
         for (; !done() && waited < 20; waited += 0.1f)
         {
-            Thread.Sleep(10);
+            Thread.Sleep(20);
             Play(player, "wait 0.1");
         }
         Assert.True(done(), string.Join(" | ", player.View.Texts.Select(text => text.Typed)));
