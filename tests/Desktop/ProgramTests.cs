@@ -124,11 +124,24 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     public void A_scene_name_is_taken_in_any_case(string typed, string scene) =>
         Assert.Equal(scene, Options.Parse(["--scene", typed], [.. Launcher.Scenes.Select(entry => entry.Name)]).Scene);
 
-    [Fact]
-    public void A_second_copy_on_the_same_folder_is_refused()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_copy_on_the_same_save_is_refused(bool fromAnotherFolder)
     {
-        using var first = Store.Open(data.FullName, new Log(_ => { }));
-        ExpectRefusal("", "", "Another copy", CannotStart);
+        // Another folder whose save is a link to this one's, as a synced save used from two folders is.
+        var other = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(In("save.json"), """{ "ints": { "counter": 777 }, "floats": {}, "texts": {} }""");
+            File.CreateSymbolicLink(Path.Combine(other.FullName, "save.json"), In("save.json"));
+            using var first = Store.Open(fromAnotherFolder ? other.FullName : data.FullName, new Log(_ => { }));
+            ExpectRefusal("", "", "Another copy", CannotStart);
+        }
+        finally
+        {
+            other.Delete(recursive: true);
+        }
     }
 
     [Theory]

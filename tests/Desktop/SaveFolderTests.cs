@@ -68,8 +68,9 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
 
         Play(Data, $"launch SelectCarTraining; wait 0.5; {Buy}");
         Assert.Equal(link, new FileInfo(In("save.json")).LinkTarget);
-        // The one before it is kept beside it, since a rename cannot cross from one disk to another.
-        Assert.Equal(["quennoby.json", "quennoby.previous.json"], Directory.GetFiles(synced).Select(Path.GetFileName).Order());
+        // The one before it is kept beside it, since a rename cannot cross from one disk to another, and so is the lock that
+        // keeps a second copy away from it.
+        Assert.Equal(["quennoby.json", "quennoby.lock", "quennoby.previous.json"], Directory.GetFiles(synced).Select(Path.GetFileName).Order());
         Assert.False(Path.Exists(In("save.previous.json")));
         Play(Data, "launch SelectCarTraining; expect key checkBuyCarTwo = 1; expect key carPurchase3 = 1; quit");
 
@@ -94,6 +95,7 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
 
         var output = PlayAs(PlayersId, $"launch GameMode; wait 0.2; {found}; set counter 7000; quit");
         Assert.DoesNotContain("Nothing will be saved", output);
+        Assert.DoesNotContain("Nothing can be saved", output);
         Assert.DoesNotContain("could not be saved", output);
         PlayAs(PlayersId, "launch GameMode; wait 0.2; expect key counter = 7000; expect hidden saveNotice; quit");
     }
@@ -108,7 +110,7 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
         var saved = File.ReadAllText(In("save.json"));
 
         var output = PlayAs(PlayersId, $"launch SelectCarTraining; wait 0.1; expect text \"فقط‌خواندنی\"; expect key counter > 4999; wait 0.4; {Buy}");
-        Assert.Contains("Nothing will be saved in this run", output);
+        Assert.Contains("Nothing can be saved for now", output);
         Assert.Equal(saved, File.ReadAllText(In("save.json")));
     }
 

@@ -32,6 +32,7 @@ public sealed class DamagedSaveTests : IDisposable
         ["an 8 MB array"] = save =>
             Swap(save, "\"ints\": {", $"\"ints\": {{ \"junk\": [{string.Join(',', Enumerable.Repeat("0", 4 << 20))}],"),
         ["only NULs"] = _ => new byte[4096],
+        ["100 MB of NULs after it"] = save => [.. Bytes(save), .. new byte[100 << 20]],
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("quennoby-").FullName;
@@ -54,6 +55,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("a second ints section", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "its \"ints\" is there twice")]
     [InlineData("an 8 MB array", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "\"junk\" holds the wrong kind of value")]
     [InlineData("only NULs", false, 0, "", false, SaveTrouble.DamagedStartedFresh, "'0x00' is an invalid start of a value")]
+    [InlineData("100 MB of NULs after it", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "only its first 16 MB were read")]
     [InlineData("a raw 0xFF in a text", true, 4000, "3", true, SaveTrouble.DamagedPreviousUsed, "\"plate\" holds no valid text")]
     [InlineData("a lone surrogate in a text", true, 4000, "3", true, SaveTrouble.DamagedPreviousUsed, "\"plate\" holds no valid text")]
     [InlineData("4 KB of NULs after it", true, 4000, "3", true, SaveTrouble.DamagedPreviousUsed, "'0x00' is invalid after a single JSON value")]

@@ -89,7 +89,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal((counter, trouble, SaveTrouble.None), (store.Int("counter"), store.TakeTrouble(), store.TakeTrouble()));
             store.Set("counter", 5);
         }
-        Assert.DoesNotContain(lines, line => line.Contains("could not be saved") || line.Contains("Nothing will be saved"));
+        Assert.DoesNotContain(lines, line => line.Contains("could not be saved") || line.Contains("Nothing will be saved") || line.Contains("Nothing can be saved"));
         Assert.Contains(lines, line => line.Contains($"{entry} is damaged"));
 
         // Set aside whole and never followed: a folder keeps what it held, and a link still leads where it led, unless that
@@ -131,8 +131,10 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void A_full_disk_keeps_the_old_save_and_the_next_chance_is_taken()
     {
+        using var disk = SmallDisk.On(folder);
+        if (disk is null) return;
         SaveCounter(1);
-        BlockWrites();
+        disk.Fill();
         SaveCounter(2);
         Assert.Contains(lines, line => line.Contains("could not be saved"));
 
@@ -145,17 +147,11 @@ public sealed class StoreTests : IDisposable
             for (var frame = 0; frame < 15; frame++) app.Frame(0.1f);
             Assert.True(SpinWait.SpinUntil(() => lines.Count > 0, TimeSpan.FromMinutes(1)));
             Assert.True(SpinWait.SpinUntil(() => store.TakeTrouble() == SaveTrouble.CannotSave, TimeSpan.FromMinutes(1)));
-            File.Delete(In($"save.{Environment.ProcessId}.tmp"));
+            disk.Mend();
         }
         using var reopened = Open();
         Assert.Equal(3, reopened.Int("counter"));
-
-        void BlockWrites() => FillDisk(folder);
     }
-
-    /// <summary>This process's writes into the folder fail as on a full disk.</summary>
-    internal static void FillDisk(string folder) => File.CreateSymbolicLink(
-        Path.Combine(folder, $"save.{Environment.ProcessId}.tmp"), OperatingSystem.IsLinux() ? "/dev/full" : Path.Combine(folder, "nowhere/save"));
 
     [Fact]
     public void A_folder_that_cannot_be_made_leaves_the_game_playable()
@@ -179,6 +175,72 @@ public sealed class StoreTests : IDisposable
             Assert.Throws<StoreInUseException>(Open);
         }
         Open().Dispose();
+    }
+
+    [Theory]
+    [InlineData("""{ "ints": { "counter": 2 }, "floats": {}, "texts": {} }""", true, 2)]
+    [InlineData("\uFEFF\n  { \"floats\": {}, \"ints\": { \"counter\": 2 }, \"texts\": {} }", true, 2)]
+    [InlineData("""{ "ints": { "counter": 2, "rim": """, true, 1)]
+    [InlineData("{ \"in", true, 1)]
+    [InlineData("Buy the red coupe.", false, 1)]
+    [InlineData("", false, 1)]
+    [InlineData("""{ "name": "notes", "ints": { "counter": 2 } }""", false, 1)]
+    [InlineData("[1]", false, 1)]
+    public void A_link_in_the_saves_place_is_followed_only_to_what_begins_as_a_save(string content, bool followed, int counter)
+    {
+        SaveCounter(1);
+        var elsewhere = In("elsewhere.txt");
+        File.WriteAllText(elsewhere, content);
+        File.Move(In("save.json"), In("save.previous.json"), overwrite: true);
+        File.CreateSymbolicLink(In("save.json"), elsewhere);
+        using (var store = Open())
+        {
+            // What is not followed is damage, as a save cut short is, and the one before it is used.
+            Assert.Equal(counter, store.Int("counter"));
+            store.Set("counter", 5);
+        }
+        using (var reopened = Open()) Assert.Equal(5, reopened.Int("counter"));
+        if (followed)
+        {
+            Assert.Equal(elsewhere, new FileInfo(In("save.json")).LinkTarget);
+            Assert.Contains("\"counter\": 5", File.ReadAllText(elsewhere));
+        }
+        else
+        {
+            Assert.Equal(content, File.ReadAllText(elsewhere));
+            Assert.Null(new FileInfo(In("save.json")).LinkTarget);
+            Assert.Equal(elsewhere, new FileInfo(In("save.damaged-1.json")).LinkTarget);
+            Assert.Contains(lines, line => line.Contains("which holds no save"));
+        }
+    }
+
+    [Theory]
+    [InlineData("synced/quennoby.json")]
+    [InlineData("first/save.json")]
+    public void Two_folders_whose_saves_link_to_one_file_let_in_one_copy_at_a_time(string shared)
+    {
+        // The second folder's save leads to a synced file, or to the first folder's own save.
+        var target = In(shared);
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, """{ "ints": { "counter": 1 }, "floats": {}, "texts": {} }""");
+        string[] folders = [In("first"), In("second")];
+        foreach (var data in folders.Where(data => Path.Combine(data, "save.json") != target))
+        {
+            Directory.CreateDirectory(data);
+            File.CreateSymbolicLink(Path.Combine(data, "save.json"), target);
+        }
+
+        using (var first = Store.Open(folders[0], new Log(lines.Add)))
+        {
+            Assert.Throws<StoreInUseException>(() => Store.Open(folders[1], new Log(lines.Add)));
+            first.Set("counter", 2);
+        }
+        using (var second = Store.Open(folders[1], new Log(lines.Add)))
+        {
+            Assert.Throws<StoreInUseException>(() => Store.Open(folders[0], new Log(lines.Add)));
+            Assert.Equal(2, second.Int("counter"));
+        }
+        Assert.Empty(lines);
     }
 
     [Theory]

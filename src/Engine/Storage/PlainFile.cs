@@ -15,15 +15,31 @@ public static partial class PlainFile
     /// <exception cref="IOException">It cannot be read.</exception>
     public static byte[] Read(string path, int largest)
     {
+        var bytes = Read(path, largest, out var cut);
+        if (cut) throw new InvalidDataException($"it is larger than {largest >> 20} MB");
+        return bytes;
+    }
+
+    /// <summary>As much of the file as the limit allows; <paramref name="cut"/> tells whether there was more.</summary>
+    /// <exception cref="InvalidDataException">It is no regular file. The message says so.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    public static byte[] Read(string path, int largest, out bool cut)
+    {
         if (WhyIrregular(path) is { } why) throw new InvalidDataException(why);
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan);
         using var bytes = new MemoryStream();
         var buffer = new byte[81920];
-        for (int read; (read = file.Read(buffer)) > 0;)
+        for (int read; (read = file.Read(buffer, 0, (int)Math.Min(buffer.Length, largest + 1L - bytes.Length))) > 0;)
         {
-            if (bytes.Length + read > largest) throw new InvalidDataException($"it is larger than {largest >> 20} MB");
+            if (bytes.Length + read > largest)
+            {
+                bytes.Write(buffer, 0, largest - (int)bytes.Length);
+                cut = true;
+                return bytes.ToArray();
+            }
             bytes.Write(buffer, 0, read);
         }
+        cut = false;
         return bytes.ToArray();
     }
 

@@ -50,6 +50,27 @@ internal static class SaveFormat
         return salvage.Verdict();
     }
 
+    /// <summary>
+    /// Whether the bytes begin as a save does, as a file that the game wrote begins even if it was cut short: an object whose
+    /// first name is a section's. A file that holds anything else was never a save.
+    /// </summary>
+    public static bool BeginsAsSave(ReadOnlySpan<byte> start)
+    {
+        if (start.StartsWith("\uFEFF"u8)) start = start[3..];
+        start = start.TrimStart(" \t\r\n"u8);
+        if (start.IsEmpty || start[0] != '{') return false;
+        start = start[1..].TrimStart(" \t\r\n"u8);
+        if (start.IsEmpty) return true;
+        if (start[0] != '"') return false;
+        start = start[1..];
+        foreach (var (name, _) in Sections)
+        {
+            ReadOnlySpan<byte> quoted = System.Text.Encoding.UTF8.GetBytes(name + '"');
+            if (start.Length >= quoted.Length ? start.StartsWith(quoted) : quoted.StartsWith(start)) return true;
+        }
+        return false;
+    }
+
     private static bool ReadRoot(ref Utf8JsonReader json, SaveSalvage salvage)
     {
         json.Read();

@@ -13,6 +13,8 @@ internal sealed class SaveWriter
     public SaveWriter(SaveFile file)
     {
         this.file = file;
+        // A folder that took no save at the start is tried again at the next chance, whether or not anything has changed.
+        lastWriteFailed = file.RefusedAtStart;
         thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
@@ -21,6 +23,9 @@ internal sealed class SaveWriter
 
     /// <summary>Why the last write failed, when it did.</summary>
     public SaveTrouble Refusal => file.Refusal;
+
+    /// <summary>How many writes have reached the disk in this run.</summary>
+    public int Written => file.Written;
 
     public void Submit(Dictionary<string, StoredValue> values)
     {

@@ -25,6 +25,9 @@ public sealed class Store : IDisposable
     private bool changed, toldDamage, toldCannotSave, filling;
     private SaveTrouble damage, refusal;
 
+    /// <summary>How many writes had reached the disk when the player was told that the game cannot save.</summary>
+    private int writtenWhenTold;
+
     /// <summary>A store that lives only in memory.</summary>
     public Store(Log log) : this(log, [], null) { }
 
@@ -43,7 +46,10 @@ public sealed class Store : IDisposable
         return new Store(log, values, new SaveWriter(file)) { changed = damaged, damage = file.Damage, refusal = file.MayWrite ? SaveTrouble.None : file.Refusal };
     }
 
-    /// <summary>Each trouble with the save once in a run, for the game to tell the player; then None.</summary>
+    /// <summary>
+    /// Each trouble with the save once, for the game to tell the player; then None. That the game cannot save is told again
+    /// only once a save has reached the disk since it was told.
+    /// </summary>
     public SaveTrouble TakeTrouble()
     {
         if (damage != SaveTrouble.None && !toldDamage)
@@ -51,13 +57,18 @@ public sealed class Store : IDisposable
             toldDamage = true;
             return damage;
         }
+        if (SavingMended) toldCannotSave = false;
         if (!toldCannotSave && (refusal != SaveTrouble.None || writer is { LastWriteFailed: true }))
         {
             toldCannotSave = true;
+            writtenWhenTold = writer?.Written ?? 0;
             return refusal != SaveTrouble.None ? refusal : writer!.Refusal;
         }
         return SaveTrouble.None;
     }
+
+    /// <summary>Whether the game has saved since it told the player that it could not, so that what it told is over.</summary>
+    public bool SavingMended => toldCannotSave && writer is { } saving && saving.Written != writtenWhenTold;
 
     public bool Has(string key) => values.ContainsKey(key);
 

@@ -2,7 +2,7 @@ using Quennoby.Art;
 
 namespace Quennoby.Game.Common;
 
-/// <summary>Tells the player, once, what went wrong with the save. It lets the pointer through, so play goes on under it.</summary>
+/// <summary>Tells the player what went wrong with the save, each trouble once until it is mended. It lets the pointer through, so play goes on under it.</summary>
 public sealed class SaveNotices : Component
 {
     private const int Depth = 1050;
@@ -23,17 +23,18 @@ public sealed class SaveNotices : Component
     {
         if (showing || Store.TakeTrouble() is not (var trouble and not SaveTrouble.None)) return;
         showing = true;
-        Run(Show(Words[trouble]));
+        Run(Show(Words[trouble], trouble is SaveTrouble.CannotSave or SaveTrouble.FolderReadOnly));
     }
 
-    private IEnumerable<Wait> Show(string words)
+    private IEnumerable<Wait> Show(string words, bool cannotSave)
     {
         var canvas = Scene.Canvas("Save notice canvas", Depth);
         var (box, text) = canvas.Toast("saveNotice", words, Place.Top(0, 20, 700, 76));
         (box.Visible, text.Size, text.Align) = (true, Theme.SmallSize + 2, TextAlign.Right);
         box.Icon(Icons.Warning, Place.Right(18, 0, 36, 36)).Color = Theme.Accent;
         text.Place = Place.Inset(8, 66, 8, 22);
-        for (var age = 0f; age < Seconds; age += Clock.RealDelta) yield return Wait.NextFrame;
+        // Once the player has mended the folder and a save has gone through, the notice no longer holds.
+        for (var age = 0f; age < Seconds && !(cannotSave && Store.SavingMended); age += Clock.RealDelta) yield return Wait.NextFrame;
         canvas.Object.Remove();
         showing = false;
     }

@@ -17,6 +17,8 @@ public sealed class SaveNoticeTests : IDisposable
     [InlineData("on a full disk", "پیشرفت شما ذخیره نمی‌شود:", "kept")]
     public void Trouble_with_the_save_is_told_once_in_the_game_and_play_goes_on(string how, string? words, string plate)
     {
+        using var disk = how is "on a full disk" ? SmallDisk.On(folder) : null;
+        if (how is "on a full disk" && disk is null) return;
         switch (how)
         {
             case "with a previous save":
@@ -39,7 +41,7 @@ public sealed class SaveNoticeTests : IDisposable
                 break;
             default:
                 Write("save.json", Saved);
-                StoreTests.FillDisk(folder);
+                disk!.Fill();
                 break;
         }
 
@@ -54,8 +56,56 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.False(player.View.IsVisible("saveNotice"));
         Play(player, "tap گاراژ; wait 2");
         Assert.False(player.View.IsVisible("saveNotice"));
-        if (how is "on a full disk") File.Delete(In($"save.{Environment.ProcessId}.tmp"));
+        disk?.Mend();
         player.Quit();
+    }
+
+    [Theory]
+    [InlineData("read-only", "فقط‌خواندنی")]
+    [InlineData("with no space left", "دیسک پر است")]
+    [InlineData("with no file left", "دیسک پر است")]
+    public void A_folder_mended_while_playing_takes_the_run_and_a_later_failure_is_told_again(string how, string words)
+    {
+        using var disk = SmallDisk.On(folder, files: 64);
+        if (disk is null) return;
+        Write("save.json", Saved);
+        if (how == "read-only") disk.MakeReadOnly();
+        else if (how == "with no space left") disk.Fill();
+        else disk.UseUpFiles();
+
+        using (var player = new Player(lines.Add, dataFolder: folder))
+        {
+            Play(player, "launch SelectCarTraining; wait 0.5; set counter 7000; wait 1");
+            WaitFor(player, () => player.View.ShowsText(words));
+            Assert.DoesNotContain("7000", File.ReadAllText(In("save.json")));
+            disk.Mend();
+            // Gone at the next save, a second later, long before the notice's own time is up.
+            Assert.True(WaitFor(player, () => !player.View.IsVisible("saveNotice")) < 5);
+            Assert.Contains("\"counter\": 7000", File.ReadAllText(In("save.json")));
+
+            disk.Fill();
+            Play(player, "set counter 8000");
+            WaitFor(player, () => player.View.ShowsText("دیسک پر است"));
+            disk.Mend();
+            player.Quit();
+        }
+        using var next = new Player(lines.Add, dataFolder: folder);
+        Play(next, "launch SelectCarTraining; wait 0.5; expect key counter = 8000; expect hidden saveNotice");
+        Assert.Equal("kept", next.Store.Text("plate"));
+        next.Quit();
+    }
+
+    /// <summary>Plays until it holds, giving the save's own thread time to write, and returns the seconds of play it took.</summary>
+    private static float WaitFor(Player player, Func<bool> done)
+    {
+        var waited = 0f;
+        for (; !done() && waited < 20; waited += 0.1f)
+        {
+            Thread.Sleep(20);
+            Play(player, "wait 0.1");
+        }
+        Assert.True(done(), string.Join(" | ", player.View.Texts.Select(text => text.Typed)));
+        return waited;
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
