@@ -104,31 +104,65 @@ public sealed class WalkerTests : IDisposable
         Assert.InRange(camera.Object.Position.Y - Position.Y, 2.25f, 2.45f);
     }
 
+    /// <summary>
+    /// A post or a wall right behind the walker, short or long, the camera swings round and keeps its distance, so that
+    /// nothing stands between them, gliding there without a jump; only boxed in on three sides does it come near, whichever
+    /// way it then turns.
+    /// </summary>
     [Theory]
-    [InlineData(0.15f, false)]
-    [InlineData(3, true)]
-    public void A_post_behind_the_walker_does_not_pull_the_camera_in_and_a_wall_does(float width, bool pulledIn)
+    [InlineData(0.15f, 2, false, true)]
+    [InlineData(3, 2, false, true)]
+    [InlineData(400, 0.7f, false, true)]
+    [InlineData(2.5f, 0.7f, true, null)]
+    public void Something_right_behind_the_walker_is_swung_round_before_the_camera_comes_near(
+        float width, float behind, bool boxedIn, bool? swings)
     {
-        rig.Scene.Add("Post").Add(Collider.Box(new Vector3(width, 4, 0.15f), new Vector3(0, 2, -2)));
+        rig.Scene.Add("Behind").Add(Collider.Box(new Vector3(width, 4, 0.15f), new Vector3(0, 2, -behind)));
+        if (boxedIn)
+        {
+            foreach (var x in (float[])[-width / 2, width / 2])
+                rig.Scene.Add("Side").Add(Collider.Box(new Vector3(0.15f, 4, 6), new Vector3(x, 2, -behind + 3)));
+        }
+        // The first frame meets what has just been put there.
+        rig.Frames();
+        var (last, widest) = (camera.Object.Position, 0f);
         for (var frame = 0; frame < 60; frame++)
         {
             rig.Frames();
-            Assert.Equal(pulledIn, Distance < 2);
+            widest = MathF.Max(widest, Vector3.Distance(last, camera.Object.Position));
+            last = camera.Object.Position;
         }
+        var swung = MathF.Abs(Turn.Difference(camera.Heading, Turn.Heading(camera.Object.Forward)));
+        if (swings is { } expected) Assert.Equal(expected, swung > 20);
+        if (boxedIn)
+        {
+            Assert.True(Distance < 2, $"It stayed {Distance:F2} m away, inside the walls.");
+            return;
+        }
+        Assert.True(Distance > 3.8f, $"It came within {Distance:F2} m.");
+        Assert.True(widest < 0.3f, $"It jumped {widest:F2} m in a frame.");
+        var chest = Position + Vector3.UnitY * 1.2f;
+        var sight = new Ray(camera.Object.Position, (chest - camera.Object.Position).Unit());
+        Assert.False(rig.Scene.Physics.Raycast(sight, Vector3.Distance(chest, sight.Origin), out _, ignore: walker.Body));
     }
 
     [Fact]
-    public void The_walker_is_put_out_of_sight_only_while_the_camera_is_inside_it()
+    public void A_camera_that_has_to_be_in_the_walker_draws_him_faded_and_no_longer_once_it_is_out()
     {
-        var wall = rig.Scene.Add("Wall");
-        wall.Add(Collider.Box(new Vector3(6, 4, 0.2f), new Vector3(0, 2, -0.6f)));
-        rig.Frames(2);
+        var walls = rig.Scene.Add("Alcove");
+        walls.Add(Collider.Box(new Vector3(1.6f, 4, 0.2f), new Vector3(0, 2, -0.6f)));
+        foreach (var x in (float[])[-0.8f, 0.8f]) walls.Add(Collider.Box(new Vector3(0.2f, 4, 3), new Vector3(x, 2, 0.8f)));
+        rig.Wait(0.5f);
         Assert.True(Distance < 0.5f, $"It stayed {Distance:F2} m away.");
-        Assert.False(walker.Figure.Active);
-
-        wall.Active = false;
-        rig.Wait(1);
         Assert.True(walker.Figure.Active);
+        Assert.InRange(camera.FigureOpacity, 0.1f, 0.5f);
+        var models = walker.Figure.All<Model>().ToList();
+        Assert.All(models, model => Assert.Equal(Blend.Transparent, model.Material!.Blend));
+
+        walls.Active = false;
+        rig.Wait(1);
+        Assert.Equal(1, camera.FigureOpacity);
+        Assert.All(models, model => Assert.Equal(Blend.Opaque, model.Material!.Blend));
     }
 
     private void Go(float seconds)

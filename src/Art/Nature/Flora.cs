@@ -11,6 +11,7 @@ public static class Flora
     // Enough to hold the leaves' outline closely in as few points as a hull can search quickly.
     private const int OutlineDirections = 96;
 
+    private static readonly Vector3[] Directions = SpreadRound(OutlineDirections);
     private static readonly Rgba Bark = Rgba.Hex(0x6B5138);
     private static readonly Rgba[] Greens = [Rgba.Hex(0x7DB446), Rgba.Hex(0x92BE4A), Rgba.Hex(0x66A645), Rgba.Hex(0x86AE3C)];
     private static readonly Rgba[] Golds = [Rgba.Hex(0xF0B53A), Rgba.Hex(0xE8862F), Rgba.Hex(0xD9C545), Rgba.Hex(0xD5622E)];
@@ -43,21 +44,46 @@ public static class Flora
         return plant;
     }
 
-    // The farthest leaf in each of many directions, spread evenly round a sphere.
+    // The farthest leaf in each of many directions, spread evenly round a sphere. Plain loops, since every tree kind that a
+    // city plants is outlined while it loads.
     private static Vector3[] Outline(Mesh mesh)
     {
-        Vector3[] leaves = [.. mesh.Vertices.Select(vertex => vertex.Position).Where(position => position.Y > BareTrunk)];
-        if (leaves.Length == 0) return [];
-        var turn = MathF.PI * (3 - MathF.Sqrt(5));
-        return [.. Enumerable.Range(0, OutlineDirections).Select(Farthest).Distinct()];
-
-        Vector3 Farthest(int index)
+        Span<float> farthest = stackalloc float[OutlineDirections];
+        Span<int> leaf = stackalloc int[OutlineDirections];
+        farthest.Fill(float.NegativeInfinity);
+        leaf.Fill(-1);
+        var vertices = mesh.Vertices;
+        for (var i = 0; i < vertices.Length; i++)
         {
-            var y = 1 - (index + 0.5f) * 2 / OutlineDirections;
-            var ring = MathF.Sqrt(1 - y * y);
-            var direction = new Vector3(MathF.Cos(turn * index) * ring, y, MathF.Sin(turn * index) * ring);
-            return leaves.MaxBy(leaf => Vector3.Dot(leaf, direction));
+            var position = vertices[i].Position;
+            if (position.Y <= BareTrunk) continue;
+            for (var d = 0; d < OutlineDirections; d++)
+            {
+                var reach = Vector3.Dot(position, Directions[d]);
+                if (reach > farthest[d]) (farthest[d], leaf[d]) = (reach, i);
+            }
         }
+        if (leaf[0] < 0) return [];
+        var points = new List<Vector3>(OutlineDirections);
+        foreach (var index in leaf)
+        {
+            var position = vertices[index].Position;
+            if (!points.Contains(position)) points.Add(position);
+        }
+        return [.. points];
+    }
+
+    private static Vector3[] SpreadRound(int count)
+    {
+        var turn = MathF.PI * (3 - MathF.Sqrt(5));
+        var directions = new Vector3[count];
+        for (var index = 0; index < count; index++)
+        {
+            var y = 1 - (index + 0.5f) * 2 / count;
+            var ring = MathF.Sqrt(1 - y * y);
+            directions[index] = new Vector3(MathF.Cos(turn * index) * ring, y, MathF.Sin(turn * index) * ring);
+        }
+        return directions;
     }
 
     private static Mesh Build(Growth kind, int variant, bool simple)

@@ -23,8 +23,8 @@ public class OnFootViewTests
     /// looks at only now and then. A raised view has to go lower under whatever hangs there, and lower still on a jump.
     /// </summary>
     [Theory]
-    [InlineData(Main, 0, 0.02)]
-    [InlineData(New, 0, 0.02)]
+    [InlineData(Main, 0, 0.015)]
+    [InlineData(New, 0, 0.015)]
     [InlineData(Main, 30, 0.04)]
     [InlineData(New, 30, 0.04)]
     [InlineData(Main, 54, 0.06)]
@@ -75,6 +75,186 @@ public class OnFootViewTests
         var share = (float)close / frames;
         Assert.True(faulty == 0, $"In {faulty} frames the camera was {string.Join("; ", faults)}.");
         Assert.True(share <= closeAtMost, $"The camera came within {Close} m of the walker in {share:P1} of the frames.");
+    }
+
+    /// <summary>
+    /// Standing under something at each distance from a shop front, with the view turned all round the walker in steps of 45
+    /// degrees: in each direction he shows, neither inside the camera, right before its lens nor behind what is drawn, in all
+    /// but one place in fifty.
+    /// </summary>
+    [Theory]
+    [InlineData(Main, 0.7f)]
+    [InlineData(New, 0.7f)]
+    [InlineData(Main, 1.2f)]
+    [InlineData(New, 1.2f)]
+    [InlineData(Main, 2)]
+    [InlineData(New, 2)]
+    [InlineData(Main, 3)]
+    [InlineData(New, 3)]
+    [InlineData(Main, 3.8f)]
+    [InlineData(New, 3.8f)]
+    public void The_walker_shows_however_the_view_is_turned_beside_a_shop_front(string city, float fromTheWall)
+    {
+        using var game = OnFoot(city);
+        using var drawn = new DrawnScenery(game.Scene);
+        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
+        var camera = game.Scene.Find("Character Camera")!;
+        var trailing = camera.Get<TrailingCamera>();
+        var overhangs = Overhangs(city == Main ? CityPlans.Main() : CityPlans.NewCity(), drawn);
+
+        var (places, unseen, examples) = (0, new int[Turns], new List<string>());
+        foreach (var (front, along) in overhangs)
+        {
+            var start = front.PointAt(along, -fromTheWall);
+            if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
+            walker.Place(start);
+            game.Player.Frames(2);
+            places++;
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                // Turned to the street first, then round to the right.
+                trailing.Look(new(Turn.Difference(trailing.Heading, front.Yaw + 180 + turn * 45), 0));
+                game.Player.Frames(30);
+                if (Unseen(drawn, walker, camera) is not { } fault) continue;
+                unseen[turn]++;
+                if (examples.Count < 12) examples.Add($"{fault} at {walker.Object.Position:F1}, turned {turn * 45}");
+            }
+        }
+        Assert.True(places > 100, $"Only {places} places to stand.");
+        Assert.True(unseen.Max() <= places / 50f, $"Of {places} places, the walker did not show in {string.Join(", ", unseen)} "
+            + $"(by turn): {string.Join("; ", examples)}.");
+    }
+
+    /// <summary>Walking or running along every shop front under something, at each distance from it, he shows in every frame.</summary>
+    [Theory]
+    [InlineData(Main, 0.7f)]
+    [InlineData(New, 0.7f)]
+    [InlineData(Main, 1.2f)]
+    [InlineData(New, 1.2f)]
+    [InlineData(Main, 2)]
+    [InlineData(New, 2)]
+    [InlineData(Main, 3)]
+    [InlineData(New, 3)]
+    [InlineData(Main, 3.8f)]
+    [InlineData(New, 3.8f)]
+    public void Walking_along_a_shop_front_the_walker_always_shows(string city, float fromTheWall)
+    {
+        using var game = OnFoot(city);
+        using var drawn = new DrawnScenery(game.Scene);
+        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
+        var camera = game.Scene.Find("Character Camera")!;
+        var trailing = camera.Get<TrailingCamera>();
+        var input = game.App.Input;
+        var overhangs = Overhangs(city == Main ? CityPlans.Main() : CityPlans.NewCity(), drawn);
+
+        var (frames, faulty, faults) = (0, 0, new List<string>());
+        foreach (var (place, (front, along)) in overhangs.Index())
+        {
+            // Every other stretch the other way, so that the shop front is on either hand.
+            var backwards = place % 4 >= 2;
+            var start = front.PointAt(along + (backwards ? Step / 2 : -Step / 2), -fromTheWall);
+            if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
+            walker.Place(start);
+            game.Player.Frames(2);
+            trailing.Look(new(Turn.Difference(trailing.Heading, front.Yaw + (backwards ? -90 : 90)), 0));
+
+            // A player turns the view by degrees, not at once as the test does, and does not jump from place to place.
+            game.Player.Frames(30);
+            var runs = place % 2 == 1;
+            input.ReportKey(Key.Up, down: true);
+            input.ReportKey(Key.Shift, down: runs);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Player.Frames(1);
+                frames++;
+                if (Unseen(drawn, walker, camera) is not { } fault) continue;
+                if (faulty++ < 10) faults.Add($"{fault} at {walker.Object.Position:F1}{(runs ? ", running" : "")}");
+            }
+            input.ReportKey(Key.Up, down: false);
+            input.ReportKey(Key.Shift, down: false);
+        }
+        Assert.True(frames > 5000, $"Only {frames} frames.");
+        Assert.True(faulty == 0, $"In {faulty} of {frames} frames the walker did not show: {string.Join("; ", faults)}.");
+    }
+
+    /// <summary>
+    /// Running at the brick wall round the helipad's lot, along it and away from it, and jumping: a wall that comes between
+    /// the camera and the walker is left within a moment.
+    /// </summary>
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(New)]
+    public void After_a_jump_by_the_helipads_wall_the_camera_soon_sees_the_walker_again(string city)
+    {
+        const int Moment = 12;
+        using var game = OnFoot(city);
+        using var drawn = new DrawnScenery(game.Scene);
+        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
+        var camera = game.Scene.Find("Character Camera")!;
+        var trailing = camera.Get<TrailingCamera>();
+        var input = game.App.Input;
+        var lot = (city == Main ? CityPlans.Main() : CityPlans.NewCity()).Lots.Single(lot => lot.Kind == SiteKind.Helipad);
+        var (half, depth) = (lot.Front.Length / 2 - 0.4f, lot.Depth - 0.4f);
+
+        var (runs, longest, worst) = (0, 0, "");
+        foreach (var fromTheWall in (float[])[0.7f, 1.5f, 3])
+        {
+            // Beside each side wall and the back wall, inside the lot, running along it either way, at it and away from it.
+            Vector2[] starts = [new(-half + fromTheWall, depth / 2), new(half - fromTheWall, depth / 2),
+                new(0, depth - fromTheWall), new(-half / 2, depth - fromTheWall), new(half / 2, depth - fromTheWall)];
+            foreach (var (at, wall) in starts.Select(Wall))
+            {
+                foreach (var heading in (float[])[wall - 90, wall + 90, wall, wall + 180, wall - 45, wall + 45])
+                {
+                    walker.Place(lot.Front.PointAt(at.X, at.Y));
+                    game.Player.Frames(2);
+                    trailing.Look(new(Turn.Difference(trailing.Heading, lot.Front.Yaw + heading), 0));
+                    game.Player.Frames(30);
+                    input.ReportKey(Key.Up, down: true);
+                    input.ReportKey(Key.Shift, down: true);
+                    var behind = 0;
+                    for (var frame = 0; frame < 100; frame++)
+                    {
+                        if (frame is 15 or 50) walker.Jump();
+                        game.Player.Frames(1);
+                        var position = walker.Object.Position;
+                        behind = drawn.Blocks(camera.Position, position + Head) && drawn.Blocks(camera.Position, position + Chest)
+                            || !walker.Figure.Active ? behind + 1 : 0;
+                        if (behind > longest) (longest, worst) = (behind, $"at {position:F1} from {camera.Position:F1}");
+                    }
+                    input.ReportKey(Key.Up, down: false);
+                    input.ReportKey(Key.Shift, down: false);
+                    runs++;
+                }
+            }
+        }
+        Assert.True(longest <= Moment, $"In {runs} runs the walker was out of sight for as many as {longest} frames, {worst}.");
+
+        // The nearest wall's heading, inward from the lot's street side.
+        (Vector2, float) Wall(Vector2 at) => (at, at.Y > depth - 4 ? 0 : at.X < 0 ? -90 : 90);
+    }
+
+    private const int Turns = 8;
+
+    // Nearer than this to the middle of his head, the lens is in his face.
+    private const float Face = 0.55f;
+
+    // Within this of the line from his feet to his head, the camera is inside him.
+    private const float Body = 0.4f;
+
+    private static Playing OnFoot(string city) =>
+        new($"set freeRidingMode 1; set fuelConsumption0 200.0; launch \"{city}\"; wait 1; tap getOut; wait 2");
+
+    /// <summary>Why the player cannot see the walker, if he cannot: inside the camera, or before its lens, or behind what is drawn.</summary>
+    private static string? Unseen(DrawnScenery drawn, Walker walker, SceneObject camera)
+    {
+        var (at, lens) = (walker.Object.Position, camera.Position);
+        var height = Math.Clamp(lens.Y - at.Y, 0, Head.Y);
+        if (!walker.Figure.Active) return "not drawn";
+        if (Vector3.Distance(lens, at + Vector3.UnitY * height) < Body) return $"inside him from {lens:F1}";
+        if (Vector3.Distance(lens, at + Head) < Face) return $"in his face from {lens:F1}";
+        if (drawn.Touches(lens, Lens)) return $"in scenery at {lens:F1}";
+        return drawn.Blocks(lens, at + Head) && drawn.Blocks(lens, at + Chest) ? $"behind scenery from {lens:F1}" : null;
     }
 
     /// <summary>Each stretch of pavement beside a block's buildings over which something is drawn, between head and roof height.</summary>

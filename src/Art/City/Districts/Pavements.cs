@@ -81,7 +81,7 @@ internal static class Pavements
             else if (random.Next(6) == 0) parcel.Place(StreetFurniture.BenchPath, new(x, 0, 4.6f));
             else if (random.Next(2) == 0)
             {
-                using (parcel.At(new Vector3(x, 0, 1.2f))) StreetFurniture.Oddment(parcel.Details, random);
+                using (parcel.At(new Vector3(x, 0, 1.2f))) StreetFurniture.Oddment(parcel, random);
             }
         }
     }

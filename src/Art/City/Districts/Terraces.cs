@@ -61,6 +61,9 @@ internal static class Terraces
         var gate = new Vector3(plot.X + Facade.BayWidth * 1.5f, 1.3f, 0);
         parcel.Small.Paint(CityColors.Stone).Box(gate + Vector3.UnitY * 0.15f, new(3.3f, 2.9f, 0.5f));
         parcel.Small.Paint(Rgba.FromHsv(random.Between(0.3f, 0.65f), 0.55f, 0.45f)).Box(gate, new(2.7f, 2.6f, 0.6f));
+
+        // It stands out of the wall, and a camera held off the wall alone would be inside it.
+        parcel.Obstacle(gate + Vector3.UnitY * 0.15f, new(3.3f, 2.9f, 0.6f));
     }
 
     private static void BackYards(BlockWorks works)

@@ -34,7 +34,11 @@ internal static class Buildings
         }
         var roof = parcel.Building(facade, plot.Corners(), floors, random, shopSides.Length > 0 ? ShopFronts.Height : 0);
         Clutter(parcel.Small, plot.Inset(2.5f), roof, Rgba.Hex(facade.Wall), random);
-        parcel.Small.Paint(Rgba.Hex(facade.Trim)).Box(new(plot.Centre.X, roof + 0.1f, plot.Y - 0.2f), new(plot.Width, 0.25f, 0.4f));
+        Vector3 trim = new(plot.Centre.X, roof + 0.1f, plot.Y - 0.2f), band = new(plot.Width, 0.25f, 0.4f);
+        parcel.Small.Paint(Rgba.Hex(facade.Trim)).Box(trim, band);
+
+        // It stands out of the wall, where a camera held off the wall alone would be inside it.
+        parcel.Obstacle(trim, band);
     }
 
     /// <summary>Slabs with solid fronts on the side toward -z, over the bays at both ends.</summary>

@@ -56,25 +56,31 @@ internal static class StreetFurniture
         }
     }
 
-    /// <summary>One of the small things of a pavement, at the frame's origin.</summary>
-    public static void Oddment(MeshBuilder mesh, Random random)
+    /// <summary>One of the small things of a pavement, at the frame's origin, solid so that no one walks through it.</summary>
+    public static void Oddment(Parcel parcel, Random random)
     {
+        var mesh = parcel.Details;
         switch (random.Next(4))
         {
             case 0:
                 mesh.Paint(Rgba.Hex(0x2f7a4f)).Post(default, 0.55f, 0.85f).Paint(CityColors.Iron).Post(new(0, 0.85f, 0), 0.62f, 0.1f);
+                parcel.Obstacle(new(0, 0.475f, 0), new(0.62f, 0.95f, 0.62f));
                 break;
             case 1:
                 mesh.Paint(CityColors.Iron).Post(default, 0.1f, 0.9f).Paint(CityColors.Yellow).Box(new(0, 1.2f, 0), new(0.5f, 0.65f, 0.4f));
+                parcel.Obstacle(new(0, 0.77f, 0), new(0.5f, 1.55f, 0.4f));
                 break;
             case 2:
                 mesh.Paint(CityColors.Steel).Post(default, 0.08f, 2.9f);
                 mesh.Paint(CityColors.Red).Cylinder(new(-0.06f, 2.6f, 0), new(0.06f, 2.6f, 0), 0.38f, sides: 8);
                 mesh.Paint(CityColors.Lapis).Cylinder(new(-0.08f, 2.6f, 0), new(0.08f, 2.6f, 0), 0.27f, sides: 8);
+                parcel.Obstacle(new(0, 2.6f, 0), new(0.2f, 0.8f, 0.8f));
+                parcel.Obstacle(new(0, 1.1f, 0), new(0.1f, 2.2f, 0.1f));
                 break;
             default:
                 mesh.Paint(CityColors.Stone).Stand(Rect.Around(default, new(2.6f, 1)), 0, 0.3f);
                 FlowerBed(mesh, Rect.Around(default, new(2.4f, 0.8f)), 0.2f, random.Next(4));
+                parcel.Obstacle(new(0, 0.3f, 0), new(2.6f, 0.6f, 1));
                 break;
         }
     }
