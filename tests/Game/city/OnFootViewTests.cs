@@ -1,21 +1,25 @@
 using Quennoby.Art;
 using Quennoby.Game.Levels;
 using Quennoby.Vehicles;
+using static Quennoby.Tests.OnFootViews;
 
 namespace Quennoby.Tests;
 
-public class OnFootViewTests
+// Each city is a class of its own, and so is each kind of walk past the shops, so that their long tables play side by side.
+public sealed class MainCityOnFootViewTests() : OnFootViewTests(Main);
+
+public sealed class NewCityOnFootViewTests() : OnFootViewTests(New);
+
+public sealed class MainCityShopFrontTurnTests() : ShopFrontTurnTests(Main);
+
+public sealed class NewCityShopFrontTurnTests() : ShopFrontTurnTests(New);
+
+public sealed class MainCityShopFrontWalkTests() : ShopFrontWalkTests(Main);
+
+public sealed class NewCityShopFrontWalkTests() : ShopFrontWalkTests(New);
+
+public abstract class OnFootViewTests(string city)
 {
-    private const string Main = "Main City Scene", New = "New City Scene";
-
-    private const float Step = 4;
-    private const float FromTheWall = 0.7f;
-    private const float Close = 0.9f;
-
-    // As near as the camera's near plane.
-    private const float Lens = 0.15f;
-    private static readonly Vector3 Head = Vector3.UnitY * 1.6f, Chest = Vector3.UnitY * 1.2f, Aim = Vector3.UnitY * 1.55f;
-
     /// <summary>
     /// Under every awning, balcony or anything else drawn over a pavement beside a building, the player walks or runs past
     /// and jumps, with the view at its usual height, raised, as high as it goes, or as low: nothing drawn may come between the
@@ -23,22 +27,18 @@ public class OnFootViewTests
     /// looks at only now and then. A raised view has to go lower under whatever hangs there, and lower still on a jump.
     /// </summary>
     [Theory]
-    [InlineData(Main, 0, 0.015)]
-    [InlineData(New, 0, 0.015)]
-    [InlineData(Main, 30, 0.04)]
-    [InlineData(New, 30, 0.04)]
-    [InlineData(Main, 54, 0.06)]
-    [InlineData(New, 54, 0.06)]
-    [InlineData(Main, -26, 0.02)]
-    [InlineData(New, -26, 0.02)]
-    public void The_walker_stays_in_view_under_whatever_hangs_over_the_pavement(string city, float lookUp, float closeAtMost)
+    [InlineData(0, 0.015)]
+    [InlineData(30, 0.04)]
+    [InlineData(54, 0.06)]
+    [InlineData(-26, 0.02)]
+    public void The_walker_stays_in_view_under_whatever_hangs_over_the_pavement(float lookUp, float closeAtMost)
     {
-        using var game = new Playing($"set freeRidingMode 1; set fuelConsumption0 200.0; launch \"{city}\"; wait 1; tap getOut; wait 2");
+        using var game = OnFoot(city);
         using var drawn = new DrawnScenery(game.Scene);
         var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
         var camera = game.Scene.Find("Character Camera")!;
         var input = game.App.Input;
-        var overhangs = Overhangs(city == Main ? CityPlans.Main() : CityPlans.NewCity(), drawn);
+        var overhangs = Overhangs(Plan(city), drawn);
         Assert.True(overhangs.Count > 100, $"Only {overhangs.Count} places under something.");
 
         var (faults, frames, close, faulty) = (new List<string>(), 0, 0, 0);
@@ -78,113 +78,11 @@ public class OnFootViewTests
     }
 
     /// <summary>
-    /// Standing under something at each distance from a shop front, with the view turned all round the walker in steps of 45
-    /// degrees: in each direction he shows, neither inside the camera, right before its lens nor behind what is drawn, in all
-    /// but one place in fifty.
-    /// </summary>
-    [Theory]
-    [InlineData(Main, 0.7f)]
-    [InlineData(New, 0.7f)]
-    [InlineData(Main, 1.2f)]
-    [InlineData(New, 1.2f)]
-    [InlineData(Main, 2)]
-    [InlineData(New, 2)]
-    [InlineData(Main, 3)]
-    [InlineData(New, 3)]
-    [InlineData(Main, 3.8f)]
-    [InlineData(New, 3.8f)]
-    public void The_walker_shows_however_the_view_is_turned_beside_a_shop_front(string city, float fromTheWall)
-    {
-        using var game = OnFoot(city);
-        using var drawn = new DrawnScenery(game.Scene);
-        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
-        var camera = game.Scene.Find("Character Camera")!;
-        var trailing = camera.Get<TrailingCamera>();
-        var overhangs = Overhangs(city == Main ? CityPlans.Main() : CityPlans.NewCity(), drawn);
-
-        var (places, unseen, examples) = (0, new int[Turns], new List<string>());
-        foreach (var (front, along) in overhangs)
-        {
-            var start = front.PointAt(along, -fromTheWall);
-            if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
-            walker.Place(start);
-            game.Player.Frames(2);
-            places++;
-            for (var turn = 0; turn < Turns; turn++)
-            {
-                // Turned to the street first, then round to the right.
-                trailing.Look(new(Turn.Difference(trailing.Heading, front.Yaw + 180 + turn * 45), 0));
-                game.Player.Frames(30);
-                if (Unseen(drawn, walker, camera) is not { } fault) continue;
-                unseen[turn]++;
-                if (examples.Count < 12) examples.Add($"{fault} at {walker.Object.Position:F1}, turned {turn * 45}");
-            }
-        }
-        Assert.True(places > 100, $"Only {places} places to stand.");
-        Assert.True(unseen.Max() <= places / 50f, $"Of {places} places, the walker did not show in {string.Join(", ", unseen)} "
-            + $"(by turn): {string.Join("; ", examples)}.");
-    }
-
-    /// <summary>Walking or running along every shop front under something, at each distance from it, he shows in every frame.</summary>
-    [Theory]
-    [InlineData(Main, 0.7f)]
-    [InlineData(New, 0.7f)]
-    [InlineData(Main, 1.2f)]
-    [InlineData(New, 1.2f)]
-    [InlineData(Main, 2)]
-    [InlineData(New, 2)]
-    [InlineData(Main, 3)]
-    [InlineData(New, 3)]
-    [InlineData(Main, 3.8f)]
-    [InlineData(New, 3.8f)]
-    public void Walking_along_a_shop_front_the_walker_always_shows(string city, float fromTheWall)
-    {
-        using var game = OnFoot(city);
-        using var drawn = new DrawnScenery(game.Scene);
-        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
-        var camera = game.Scene.Find("Character Camera")!;
-        var trailing = camera.Get<TrailingCamera>();
-        var input = game.App.Input;
-        var overhangs = Overhangs(city == Main ? CityPlans.Main() : CityPlans.NewCity(), drawn);
-
-        var (frames, faulty, faults) = (0, 0, new List<string>());
-        foreach (var (place, (front, along)) in overhangs.Index())
-        {
-            // Every other stretch the other way, so that the shop front is on either hand.
-            var backwards = place % 4 >= 2;
-            var start = front.PointAt(along + (backwards ? Step / 2 : -Step / 2), -fromTheWall);
-            if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
-            walker.Place(start);
-            game.Player.Frames(2);
-            trailing.Look(new(Turn.Difference(trailing.Heading, front.Yaw + (backwards ? -90 : 90)), 0));
-
-            // A player turns the view by degrees, not at once as the test does, and does not jump from place to place.
-            game.Player.Frames(30);
-            var runs = place % 2 == 1;
-            input.ReportKey(Key.Up, down: true);
-            input.ReportKey(Key.Shift, down: runs);
-            for (var frame = 0; frame < 60; frame++)
-            {
-                game.Player.Frames(1);
-                frames++;
-                if (Unseen(drawn, walker, camera) is not { } fault) continue;
-                if (faulty++ < 10) faults.Add($"{fault} at {walker.Object.Position:F1}{(runs ? ", running" : "")}");
-            }
-            input.ReportKey(Key.Up, down: false);
-            input.ReportKey(Key.Shift, down: false);
-        }
-        Assert.True(frames > 5000, $"Only {frames} frames.");
-        Assert.True(faulty == 0, $"In {faulty} of {frames} frames the walker did not show: {string.Join("; ", faults)}.");
-    }
-
-    /// <summary>
     /// Running at the brick wall round the helipad's lot, along it and away from it, and jumping: a wall that comes between
     /// the camera and the walker is left within a moment.
     /// </summary>
-    [Theory]
-    [InlineData(Main)]
-    [InlineData(New)]
-    public void After_a_jump_by_the_helipads_wall_the_camera_soon_sees_the_walker_again(string city)
+    [Fact]
+    public void After_a_jump_by_the_helipads_wall_the_camera_soon_sees_the_walker_again()
     {
         const int Moment = 12;
         using var game = OnFoot(city);
@@ -193,7 +91,7 @@ public class OnFootViewTests
         var camera = game.Scene.Find("Character Camera")!;
         var trailing = camera.Get<TrailingCamera>();
         var input = game.App.Input;
-        var lot = (city == Main ? CityPlans.Main() : CityPlans.NewCity()).Lots.Single(lot => lot.Kind == SiteKind.Helipad);
+        var lot = (Plan(city)).Lots.Single(lot => lot.Kind == SiteKind.Helipad);
         var (half, depth) = (lot.Front.Length / 2 - 0.4f, lot.Depth - 0.4f);
 
         var (runs, longest, worst) = (0, 0, "");
@@ -233,20 +131,130 @@ public class OnFootViewTests
         // The nearest wall's heading, inward from the lot's street side.
         (Vector2, float) Wall(Vector2 at) => (at, at.Y > depth - 4 ? 0 : at.X < 0 ? -90 : 90);
     }
+}
 
-    private const int Turns = 8;
+public abstract class ShopFrontTurnTests(string city)
+{
+    /// <summary>
+    /// Standing under something at each distance from a shop front, with the view turned all round the walker in steps of 45
+    /// degrees: in each direction he shows, neither inside the camera, right before its lens nor behind what is drawn, in all
+    /// but one place in fifty.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1.2f)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(3.8f)]
+    public void The_walker_shows_however_the_view_is_turned_beside_a_shop_front(float fromTheWall)
+    {
+        using var game = OnFoot(city);
+        using var drawn = new DrawnScenery(game.Scene);
+        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
+        var camera = game.Scene.Find("Character Camera")!;
+        var trailing = camera.Get<TrailingCamera>();
+        var overhangs = Overhangs(Plan(city), drawn);
+
+        var (places, unseen, examples) = (0, new int[Turns], new List<string>());
+        foreach (var (front, along) in overhangs)
+        {
+            var start = front.PointAt(along, -fromTheWall);
+            if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
+            walker.Place(start);
+            game.Player.Frames(2);
+            places++;
+            for (var turn = 0; turn < Turns; turn++)
+            {
+                // Turned to the street first, then round to the right.
+                trailing.Look(new(Turn.Difference(trailing.Heading, front.Yaw + 180 + turn * 45), 0));
+                game.Player.Frames(30);
+                if (Unseen(drawn, walker, camera) is not { } fault) continue;
+                unseen[turn]++;
+                if (examples.Count < 12) examples.Add($"{fault} at {walker.Object.Position:F1}, turned {turn * 45}");
+            }
+        }
+        Assert.True(places > 100, $"Only {places} places to stand.");
+        Assert.True(unseen.Max() <= places / 50f, $"Of {places} places, the walker did not show in {string.Join(", ", unseen)} "
+            + $"(by turn): {string.Join("; ", examples)}.");
+    }
+}
+
+public abstract class ShopFrontWalkTests(string city)
+{
+    /// <summary>Walking or running along every shop front under something, at each distance from it, he shows in every frame.</summary>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1.2f)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(3.8f)]
+    public void Walking_along_a_shop_front_the_walker_always_shows(float fromTheWall)
+    {
+        using var game = OnFoot(city);
+        using var drawn = new DrawnScenery(game.Scene);
+        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
+        var camera = game.Scene.Find("Character Camera")!;
+        var trailing = camera.Get<TrailingCamera>();
+        var input = game.App.Input;
+        var overhangs = Overhangs(Plan(city), drawn);
+
+        var (frames, faulty, faults) = (0, 0, new List<string>());
+        foreach (var (place, (front, along)) in overhangs.Index())
+        {
+            // Every other stretch the other way, so that the shop front is on either hand.
+            var backwards = place % 4 >= 2;
+            var start = front.PointAt(along + (backwards ? Step / 2 : -Step / 2), -fromTheWall);
+            if (game.Scene.Physics.Overlaps(start + Vector3.UnitY, 0.4f, ignore: walker.Body)) continue;
+            walker.Place(start);
+            game.Player.Frames(2);
+            trailing.Look(new(Turn.Difference(trailing.Heading, front.Yaw + (backwards ? -90 : 90)), 0));
+
+            // A player turns the view by degrees, not at once as the test does, and does not jump from place to place.
+            game.Player.Frames(30);
+            var runs = place % 2 == 1;
+            input.ReportKey(Key.Up, down: true);
+            input.ReportKey(Key.Shift, down: runs);
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Player.Frames(1);
+                frames++;
+                if (Unseen(drawn, walker, camera) is not { } fault) continue;
+                if (faulty++ < 10) faults.Add($"{fault} at {walker.Object.Position:F1}{(runs ? ", running" : "")}");
+            }
+            input.ReportKey(Key.Up, down: false);
+            input.ReportKey(Key.Shift, down: false);
+        }
+        Assert.True(frames > 5000, $"Only {frames} frames.");
+        Assert.True(faulty == 0, $"In {faulty} of {frames} frames the walker did not show: {string.Join("; ", faults)}.");
+    }
+}
+
+/// <summary>What the views on foot share: the cities, the parts of the walker that must show, and the places under something.</summary>
+internal static class OnFootViews
+{
+    internal const string Main = "Main City Scene", New = "New City Scene";
+
+    internal const float Step = 4;
+    internal const float FromTheWall = 0.7f;
+    internal const float Close = 0.9f;
+
+    // As near as the camera's near plane.
+    internal const float Lens = 0.15f;
+    internal static readonly Vector3 Head = Vector3.UnitY * 1.6f, Chest = Vector3.UnitY * 1.2f, Aim = Vector3.UnitY * 1.55f;
+
+    internal const int Turns = 8;
 
     // Nearer than this to the middle of his head, the lens is in his face.
-    private const float Face = 0.55f;
+    internal const float Face = 0.55f;
 
     // Within this of the line from his feet to his head, the camera is inside him.
-    private const float Body = 0.4f;
+    internal const float Body = 0.4f;
 
-    private static Playing OnFoot(string city) =>
+    internal static Playing OnFoot(string city) =>
         new($"set freeRidingMode 1; set fuelConsumption0 200.0; launch \"{city}\"; wait 1; tap getOut; wait 2");
 
     /// <summary>Why the player cannot see the walker, if he cannot: inside the camera, or before its lens, or behind what is drawn.</summary>
-    private static string? Unseen(DrawnScenery drawn, Walker walker, SceneObject camera)
+    internal static string? Unseen(DrawnScenery drawn, Walker walker, SceneObject camera)
     {
         var (at, lens) = (walker.Object.Position, camera.Position);
         var height = Math.Clamp(lens.Y - at.Y, 0, Head.Y);
@@ -258,7 +266,7 @@ public class OnFootViewTests
     }
 
     /// <summary>Each stretch of pavement beside a block's buildings over which something is drawn, between head and roof height.</summary>
-    private static List<(Frontage Front, float Along)> Overhangs(StreetPlan plan, DrawnScenery drawn)
+    internal static List<(Frontage Front, float Along)> Overhangs(StreetPlan plan, DrawnScenery drawn)
     {
         var found = new HashSet<(Frontage, float)>();
         foreach (var mesh in drawn.Meshes)
@@ -282,9 +290,11 @@ public class OnFootViewTests
         return [.. found];
     }
 
-    private static (float Along, float Inward) Local(Frontage front, Vector3 point)
+    internal static (float Along, float Inward) Local(Frontage front, Vector3 point)
     {
         var offset = Vector3.Transform(point - front.Middle, Turn.Yaw(-front.Yaw));
         return (offset.X, offset.Z);
     }
+
+    internal static StreetPlan Plan(string city) => city == Main ? CityPlans.Main() : CityPlans.NewCity();
 }
