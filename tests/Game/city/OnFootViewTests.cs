@@ -33,10 +33,8 @@ public abstract class OnFootViewTests(string city)
     [InlineData(-26, 0.02)]
     public void The_walker_stays_in_view_under_whatever_hangs_over_the_pavement(float lookUp, float closeAtMost)
     {
-        using var game = OnFoot(city);
-        using var drawn = new DrawnScenery(game.Scene);
-        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
-        var camera = game.Scene.Find("Character Camera")!;
+        using var view = new OnFootView(city);
+        var (game, drawn, walker, camera, _) = view;
         var input = game.App.Input;
         var overhangs = Overhangs(Plan(city), drawn);
         Assert.True(overhangs.Count > 100, $"Only {overhangs.Count} places under something.");
@@ -85,13 +83,10 @@ public abstract class OnFootViewTests(string city)
     public void After_a_jump_by_the_helipads_wall_the_camera_soon_sees_the_walker_again()
     {
         const int Moment = 12;
-        using var game = OnFoot(city);
-        using var drawn = new DrawnScenery(game.Scene);
-        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
-        var camera = game.Scene.Find("Character Camera")!;
-        var trailing = camera.Get<TrailingCamera>();
+        using var view = new OnFootView(city);
+        var (game, drawn, walker, camera, trailing) = view;
         var input = game.App.Input;
-        var lot = (Plan(city)).Lots.Single(lot => lot.Kind == SiteKind.Helipad);
+        var lot = Plan(city).Lots.Single(lot => lot.Kind == SiteKind.Helipad);
         var (half, depth) = (lot.Front.Length / 2 - 0.4f, lot.Depth - 0.4f);
 
         var (runs, longest, worst) = (0, 0, "");
@@ -148,11 +143,8 @@ public abstract class ShopFrontTurnTests(string city)
     [InlineData(3.8f)]
     public void The_walker_shows_however_the_view_is_turned_beside_a_shop_front(float fromTheWall)
     {
-        using var game = OnFoot(city);
-        using var drawn = new DrawnScenery(game.Scene);
-        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
-        var camera = game.Scene.Find("Character Camera")!;
-        var trailing = camera.Get<TrailingCamera>();
+        using var view = new OnFootView(city);
+        var (game, drawn, walker, camera, trailing) = view;
         var overhangs = Overhangs(Plan(city), drawn);
 
         var (places, unseen, examples) = (0, new int[Turns], new List<string>());
@@ -190,11 +182,8 @@ public abstract class ShopFrontWalkTests(string city)
     [InlineData(3.8f)]
     public void Walking_along_a_shop_front_the_walker_always_shows(float fromTheWall)
     {
-        using var game = OnFoot(city);
-        using var drawn = new DrawnScenery(game.Scene);
-        var walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
-        var camera = game.Scene.Find("Character Camera")!;
-        var trailing = camera.Get<TrailingCamera>();
+        using var view = new OnFootView(city);
+        var (game, drawn, walker, camera, trailing) = view;
         var input = game.App.Input;
         var overhangs = Overhangs(Plan(city), drawn);
 
@@ -250,8 +239,6 @@ internal static class OnFootViews
     // Within this of the line from his feet to his head, the camera is inside him.
     internal const float Body = 0.4f;
 
-    internal static Playing OnFoot(string city) =>
-        new($"set freeRidingMode 1; set fuelConsumption0 200.0; launch \"{city}\"; wait 1; tap getOut; wait 2");
 
     /// <summary>Why the player cannot see the walker, if he cannot: inside the camera, or before its lens, or behind what is drawn.</summary>
     internal static string? Unseen(DrawnScenery drawn, Walker walker, SceneObject camera)
@@ -297,4 +284,31 @@ internal static class OnFootViews
     }
 
     internal static StreetPlan Plan(string city) => city == Main ? CityPlans.Main() : CityPlans.NewCity();
+}
+
+/// <summary>A city played on foot, with what its views are judged by.</summary>
+internal sealed class OnFootView : IDisposable
+{
+    private readonly Playing game;
+    private readonly DrawnScenery drawn;
+
+    public OnFootView(string city)
+    {
+        game = new($"set freeRidingMode 1; set fuelConsumption0 200.0; launch \"{city}\"; wait 1; tap getOut; wait 2");
+        drawn = new DrawnScenery(game.Scene);
+    }
+
+    public void Deconstruct(out Playing game, out DrawnScenery drawn, out Walker walker, out SceneObject camera, out TrailingCamera trailing)
+    {
+        (game, drawn) = (this.game, this.drawn);
+        walker = game.Scene.FindTagged(Pedestrian.Tag)!.Get<Walker>();
+        camera = game.Scene.Find("Character Camera")!;
+        trailing = camera.Get<TrailingCamera>();
+    }
+
+    public void Dispose()
+    {
+        drawn.Dispose();
+        game.Dispose();
+    }
 }
