@@ -28,10 +28,8 @@ internal static partial class FolderEntry
             var entry = new FileInfo(path);
             return entry.Exists && entry.LinkTarget is null && (entry.Attributes & (FileAttributes.Device | FileAttributes.Directory)) == 0;
         }
-        Span<byte> status = stackalloc byte[256];
-        if (statx(CurrentFolder, path, NotFollowingLinks, TypeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return false;
         var user = geteuid();
-        return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular && (user == 0 || BitConverter.ToUInt32(status[OwnerAt..]) == user);
+        return Entry(path) is (Regular, var owner) && (user == 0 || owner == user);
     }
 
     /// <summary>Gives the entry a new name, which must be free: a folder, a link or a file alike, never what a link leads to.</summary>
@@ -114,9 +112,15 @@ internal static partial class FolderEntry
     private static bool IsFolder(string path)
     {
         if (!OperatingSystem.IsLinux()) return Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
+        return Entry(path) is (Folder, _);
+    }
+
+    /// <summary>The kind and the owner of the entry itself, not of where a link leads; null where there is none.</summary>
+    private static (int Kind, uint Owner)? Entry(string path)
+    {
         Span<byte> status = stackalloc byte[256];
-        return statx(CurrentFolder, path, NotFollowingLinks, TypeAndOwner, ref MemoryMarshal.GetReference(status)) == 0
-            && (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Folder;
+        if (statx(CurrentFolder, path, NotFollowingLinks, TypeAndOwner, ref MemoryMarshal.GetReference(status)) != 0) return null;
+        return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits, BitConverter.ToUInt32(status[OwnerAt..]));
     }
 
     // As the runtime's own calls tell them, so that a refusal reads as a folder that takes no save.

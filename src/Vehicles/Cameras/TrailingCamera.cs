@@ -168,7 +168,7 @@ public sealed class TrailingCamera : Component
             return (degrees, level);
         }
 
-        float Worth(float degrees, float turned) => Clear(Back(pivot, degrees, turned), ignore);
+        float Worth(float degrees, float turned) => Way(pivot, degrees, turned, ignore);
 
         void Try(float degrees, float turned) => Weigh(degrees, turned, Worth(degrees, turned));
 

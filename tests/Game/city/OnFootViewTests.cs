@@ -136,11 +136,7 @@ public abstract class ShopFrontTurnTests(string city)
     /// but one place in fifty.
     /// </summary>
     [Theory]
-    [InlineData(0.7f)]
-    [InlineData(1.2f)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(3.8f)]
+    [MemberData(nameof(OnFootViews.FromShopFronts), MemberType = typeof(OnFootViews))]
     public void The_walker_shows_however_the_view_is_turned_beside_a_shop_front(float fromTheWall)
     {
         using var view = new OnFootView(city);
@@ -175,11 +171,7 @@ public abstract class ShopFrontWalkTests(string city)
 {
     /// <summary>Walking or running along every shop front under something, at each distance from it, he shows in every frame.</summary>
     [Theory]
-    [InlineData(0.7f)]
-    [InlineData(1.2f)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(3.8f)]
+    [MemberData(nameof(OnFootViews.FromShopFronts), MemberType = typeof(OnFootViews))]
     public void Walking_along_a_shop_front_the_walker_always_shows(float fromTheWall)
     {
         using var view = new OnFootView(city);
@@ -282,6 +274,9 @@ internal static class OnFootViews
         var offset = Vector3.Transform(point - front.Middle, Turn.Yaw(-front.Yaw));
         return (offset.X, offset.Z);
     }
+
+    /// <summary>How far from a shop front the walker stands or walks, in metres.</summary>
+    public static TheoryData<float> FromShopFronts => [0.7f, 1.2f, 2, 3, 3.8f];
 
     internal static StreetPlan Plan(string city) => city == Main ? CityPlans.Main() : CityPlans.NewCity();
 }
