@@ -14,10 +14,10 @@ public sealed class SmallDisk : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>Mounts the disk on the folder, which must be empty. Null where only root may mount, and the tests are not root.</summary>
-    public static SmallDisk? On(string folder, int megabytes = 1, int files = 10_000)
+    /// <summary>Mounts the disk on the folder, which must be empty; where the tests may not mount, skips the test.</summary>
+    public static SmallDisk On(string folder, int megabytes = 1, int files = 10_000)
     {
-        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess) return null;
+        Needs.Root("mount a disk");
         Run("mount", "-t", "tmpfs", "-o", $"size={megabytes}m,nr_inodes={files},mode=755", "tmpfs", folder);
         return new SmallDisk(folder);
     }

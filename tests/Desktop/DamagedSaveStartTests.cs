@@ -8,12 +8,12 @@ public sealed class DamagedSaveStartTests(TestDisplay screen) : IDisposable
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory();
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("""{ "ints": { "counter": 5000 }, "floats": {}, "texts": { "plate": "X" } }""", "\"plate\" holds no valid text")]
     [InlineData("""{ "ints": { "counter": 5000, "\ud800": 1 }, "floats": {}, "texts": {} }""", "1 name is no valid text")]
     public async Task Text_that_is_no_UTF8_is_damage_and_the_earlier_save_is_used(string save, string told)
     {
-        if (string.IsNullOrEmpty(screen.Display)) return;
+        Needs.Display(screen);
         // X stands for a byte that UTF-8 never holds.
         File.WriteAllBytes(In("save.json"), [.. Encoding.UTF8.GetBytes(save).Select(letter => letter == 'X' ? (byte)0xFF : letter)]);
         File.WriteAllText(In("save.previous.json"), """{ "ints": { "counter": 777, "savedFirstRun": 1 }, "floats": {}, "texts": {} }""");

@@ -14,12 +14,12 @@ public sealed class EscapeCodeTests(TestDisplay screen) : IDisposable
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(Settings.FileName, $$"""{ "{{ClearScreen}}key": "1" }""", "is no setting")]
     [InlineData("save.json", $$"""{ "ints": { "{{ClearScreen}}key": "1" }, "floats": {}, "texts": {} }""", "is damaged")]
     public async Task A_key_name_in_a_file_read_at_start_is_shown_escaped(string file, string json, string warning)
     {
-        if (string.IsNullOrEmpty(screen.Display)) return;
+        Needs.Display(screen);
         File.WriteAllText(Path.Combine(data, file), json);
         using var game = new GameProcess(data, "--scene GameMode", screen.Display);
         Assert.True(await game.Logs("The first picture was drawn"), game.Log);
@@ -31,10 +31,10 @@ public sealed class EscapeCodeTests(TestDisplay screen) : IDisposable
         Assert.Equal(0, exitCode);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_contact_link_ending_in_an_escape_code_is_refused_in_plain_text()
     {
-        if (string.IsNullOrEmpty(screen.Display)) return;
+        Needs.Display(screen);
         File.WriteAllText(Path.Combine(data, Settings.FileName), $$"""{ "contactLink": "https://example.org/maker{{ClearScreen}}" }""");
         var (about, contact) = ShowroomButtons();
         using var game = new GameProcess(data, "--scene SelectCarTraining", screen.Display);

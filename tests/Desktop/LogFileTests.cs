@@ -42,10 +42,10 @@ public sealed class LogFileTests : IDisposable
         Assert.False(File.Exists(LogFile.PathOf(data, 2)));
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_named_pipe_in_the_place_of_the_last_log_does_not_hold_the_start_up()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         Directory.CreateDirectory(Path.GetDirectoryName(LogFile.PathOf(data))!);
         Process.Start("mkfifo", LogFile.PathOf(data))!.WaitForExit();
 

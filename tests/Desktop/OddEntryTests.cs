@@ -20,13 +20,7 @@ public abstract class OddEntryTests : IDisposable
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("quennoby-");
-    private readonly SmallDisk? disk;
-
-    protected OddEntryTests()
-    {
-        if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv") && File.Exists("/usr/bin/unshare"))
-            disk = SmallDisk.On(root.FullName, megabytes: 64);
-    }
+    private SmallDisk? disk;
 
     public static TheoryData<string> Kinds =>
     [
@@ -44,11 +38,13 @@ public abstract class OddEntryTests : IDisposable
     private string Data => Path.Combine(root.FullName, "data");
     private string NotesFile => Path.Combine(root.FullName, "notes", "notes.txt");
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Kinds), MemberType = typeof(OddEntryTests))]
     public void The_player_plays_and_finds_the_change_at_the_next_start(string kind)
     {
-        if (disk is null) return;
+        Needs.AnotherUser();
+        Needs.Program("/usr/bin/unshare");
+        disk = SmallDisk.On(root.FullName, megabytes: 64);
         MakeFolders();
         File.Delete(In(Place));
         Make(In(Place), kind);

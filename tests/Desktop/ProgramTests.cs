@@ -49,13 +49,13 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.False(Path.Exists(In("new")));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("")]
     [InlineData(":31999")]
     public void Without_a_display_the_game_says_so_and_does_not_crash(string display)
     {
         // Other systems always have one.
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         Directory.CreateDirectory(Path.GetDirectoryName(LogFile.PathOf(data.FullName))!);
         File.WriteAllText(LogFile.PathOf(data.FullName), Played);
 
@@ -66,12 +66,12 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     }
 
     // Where the Linux archive's README says that the save is kept, which a run with no display makes too, for its log.
-    [Theory]
+    [SkippableTheory]
     [InlineData("config", "config/Quennoby")]
     [InlineData(null, "home/.config/Quennoby")]
     public void The_save_folder_is_where_the_players_README_says(string? configHome, string folder)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         var readme = File.ReadAllText(Repository.PathOf("tools/release/README-linux.txt")).ReplaceLineEndings(" ");
         Assert.Contains("kept in $XDG_CONFIG_HOME/Quennoby (save.json), which is ~/.config/Quennoby unless you have set XDG_CONFIG_HOME", readme);
 
@@ -84,12 +84,12 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.True(File.Exists(LogFile.PathOf(In(folder))));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_display_that_refuses_the_game_is_not_taken_for_a_missing_one()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         using var locked = LockedDisplay.Start(In("key"));
-        if (locked is null) return;
+        Skip.If(locked is null, "Xvfb, which makes a display with a key, is not installed.");
         var start = Game("--scene GameMode", locked.Name);
         start.Environment["XAUTHORITY"] = In("no key");
 
@@ -144,13 +144,13 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         }
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("")]
     [InlineData("--verbose")]
     public async Task The_adverts_chatter_goes_to_the_log_and_to_the_console_only_when_asked(string verbose)
     {
         // Stopped as a desktop stops it.
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         using var game = new GameProcess(data.FullName, $"--scene SelectCar {verbose}", screen.Display);
         await game.Logs("Init Success");
         var (output, errors, exitCode) = await game.Stop();
@@ -163,10 +163,10 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.Equal(0, exitCode);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_second_copy_shows_why_in_a_window_that_closes_by_itself()
     {
-        if (string.IsNullOrEmpty(screen.Display)) return;
+        Needs.Display(screen);
         using var first = Store.Open(data.FullName, new Log(_ => { }));
         using var second = Process.Start(Game("", screen.Display))!;
         Assert.False(second.WaitForExit(TimeSpan.FromSeconds(3)), "The second copy showed nothing.");
@@ -175,12 +175,12 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.Equal(1, second.ExitCode);
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("save.json", "loop of links", "save.previous.json")]
     [InlineData("save.lock", "folder", "save.json")]
     public async Task An_entry_that_is_no_file_is_set_aside_and_the_next_launch_finds_the_save_again(string entry, string kind, string saved)
     {
-        if (string.IsNullOrEmpty(screen.Display)) return;
+        Needs.Display(screen);
         File.WriteAllText(In(saved), """{ "ints": { "counter": 777, "savedFirstRun": 1 }, "floats": {}, "texts": {} }""");
         StoreTests.MakeNoFile(In(entry), kind);
 

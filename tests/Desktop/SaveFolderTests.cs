@@ -23,10 +23,10 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
 
     private string Data => Path.Combine(root.FullName, "data");
 
-    [Fact]
+    [SkippableFact]
     public void A_kill_while_a_damaged_save_is_set_aside_keeps_what_could_be_read_of_it()
     {
-        if (string.IsNullOrEmpty(screen.Display)) return;
+        Needs.Display(screen);
         Directory.CreateDirectory(Data);
         var random = new Random(27);
         for (var round = 0; round < 24; round++)
@@ -81,13 +81,13 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("damaged") || line.Contains("saved"));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(false, "022", "expect key counter = 5000; expect hidden saveNotice")]
     [InlineData(false, "077", "expect text \"بازی از ابتدا شروع شد.\"")]
     [InlineData(true, "077", "expect key counter = 1000; expect text \"ذخیره‌ی قبلی شما بارگذاری شد.\"")]
     public void A_run_with_more_rights_leaves_the_player_saving(bool playedBefore, string mask, string found)
     {
-        if (!CanPlayAsAnotherUser()) return;
+        Needs.AnotherUser();
         MakeFolderFor(PlayersId);
         if (playedBefore) PlayAs(PlayersId, "set counter 1000; set savedFirstRun 1; launch GameMode; quit");
         PlayAs(null, "set counter 5000; set savedFirstRun 1; launch GameMode; quit", mask);
@@ -100,10 +100,10 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
         PlayAs(PlayersId, "launch GameMode; wait 0.2; expect key counter = 7000; expect hidden saveNotice; quit");
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_folder_that_takes_no_save_says_so_before_anything_is_spent()
     {
-        if (!CanPlayAsAnotherUser()) return;
+        Needs.AnotherUser();
         MakeFolderFor(PlayersId);
         PlayAs(PlayersId, "set counter 5000; set savedFirstRun 1; launch SelectCarTraining; quit");
         Run("chmod", "555", Data);
@@ -114,10 +114,10 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
         Assert.Equal(saved, File.ReadAllText(In("save.json")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_logs_folder_left_by_a_run_with_more_rights_is_set_aside_and_the_player_keeps_a_log()
     {
-        if (!CanPlayAsAnotherUser()) return;
+        Needs.AnotherUser();
         MakeFolderFor(PlayersId);
         var logs = Path.GetDirectoryName(LogFile.PathOf(Data))!;
         Directory.CreateDirectory(logs);
@@ -154,7 +154,6 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
         new Script("test", script.Replace("; ", "\n")).Run(player);
     }
 
-    private static bool CanPlayAsAnotherUser() => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv");
 
     private void MakeFolderFor(string user)
     {

@@ -5,10 +5,10 @@ namespace Quennoby.Tests;
 [Collection(nameof(TestDisplay))]
 public sealed class TestDisplayTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_display_does_not_reset_when_a_test_s_own_connection_closes()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
 
         // A server forgets every name that its clients gave it when it resets.
         var first = TestDisplay.XOpenDisplay(0);

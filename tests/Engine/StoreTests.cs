@@ -128,11 +128,10 @@ public sealed class StoreTests : IDisposable
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_full_disk_keeps_the_old_save_and_the_next_chance_is_taken()
     {
         using var disk = SmallDisk.On(folder);
-        if (disk is null) return;
         SaveCounter(1);
         disk.Fill();
         SaveCounter(2);
@@ -305,7 +304,7 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(0, refused);
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("pipe", true)]
     [InlineData("/dev/zero", true)]
     [InlineData("/dev/null", true)]
@@ -314,7 +313,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("/dev/null", false)]
     public async Task A_save_that_is_no_regular_file_is_set_aside_at_once(string kind, bool withPrevious)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         SaveCounter(1);
         if (withPrevious) SaveCounter(2);
         File.Delete(In("save.json"));

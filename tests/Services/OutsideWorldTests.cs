@@ -133,13 +133,13 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Equal(@"Downloaded Text: \u001B[2J\u001B]0;owned\u0007line\r\nnext", rig.Lines[1]);
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("pipe")]
     [InlineData("/dev/zero")]
     [InlineData("/dev/urandom")]
     public async Task Settings_that_are_no_regular_file_are_passed_over_in_one_line(string kind)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         StoreTests.MakeOddFile(Path.Combine(folder, Settings.FileName), kind);
         var log = new List<string>();
         var settings = await Task.Run(() => Settings.Load(Host.In(folder), new Log(log.Add))).WaitAsync(TimeSpan.FromSeconds(20));
@@ -161,10 +161,10 @@ public sealed class OutsideWorldTests : IDisposable
         Assert.Equal(kept ? 0 : 1, log.Count);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_cached_picture_that_is_no_regular_file_is_downloaded_again()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         using var rig = Start("{}");
         var address = $"{server.Address}/jpeg";
         var hash = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(address)));

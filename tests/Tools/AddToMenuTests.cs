@@ -7,7 +7,8 @@ public sealed class AddToMenuTests : IDisposable
 {
     private readonly string place = Directory.CreateTempSubdirectory().FullName;
 
-    [Theory]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    [SkippableTheory]
     [InlineData("Quennoby")]
     [InlineData("My Games/Quennoby 1.0 ")]
     [InlineData("R&D|tests")]
@@ -20,7 +21,7 @@ public sealed class AddToMenuTests : IDisposable
     public void The_menu_starts_the_game_in_the_folder_that_it_was_added_from(string name)
     {
         // Linux is the only system with this script.
-        if (OperatingSystem.IsWindows()) return;
+        Needs.NotWindows();
         var folder = Path.Combine(place, "games", name);
         Directory.CreateDirectory(folder);
         foreach (var file in (string[])["add-to-menu.sh", "quennoby.desktop"])
@@ -49,10 +50,10 @@ public sealed class AddToMenuTests : IDisposable
         Assert.Equal(game, File.ReadAllText(started));
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_shipped_menu_entry_passes_the_usual_validator()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Needs.NotWindows();
         Validate(Repository.PathOf("tools/release/quennoby.desktop"));
     }
 
@@ -71,7 +72,7 @@ public sealed class AddToMenuTests : IDisposable
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            if (OperatingSystem.IsMacOS()) return;
+            Skip.If(OperatingSystem.IsMacOS(), "There is no desktop-file-validate on macOS.");
             throw new InvalidOperationException("desktop-file-validate is missing: ./test installs it with desktop-file-utils.");
         }
         Assert.True(checkedEntry.ExitCode == 0 && checkedEntry.Output == "", checkedEntry.Output + checkedEntry.Errors);

@@ -12,7 +12,7 @@ public sealed class BuildCheckTests : IDisposable
 
     public BuildCheckTests()
     {
-        // Elsewhere the scripts have no find that can tell what changed, and always build.
+        // Elsewhere the scripts have no find that can tell what changed, and always build; each test says that it is skipped.
         if (!OperatingSystem.IsLinux()) return;
         Directory.CreateDirectory(In("tools"));
         File.Copy(Repository.PathOf("tools/shell.sh"), In("tools/shell.sh"));
@@ -34,7 +34,7 @@ public sealed class BuildCheckTests : IDisposable
         Commit();
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("nothing", false)]
     [InlineData("a test's script", false)]
     [InlineData("a source", true)]
@@ -50,7 +50,7 @@ public sealed class BuildCheckTests : IDisposable
     [InlineData("the program deleted", true)]
     public void A_change_is_built_before_the_game_runs_and_nothing_else_is(string change, bool builds)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         Assert.Equal(1, Build());
         Assert.Equal(0, Build());
 
@@ -83,19 +83,19 @@ public sealed class BuildCheckTests : IDisposable
         Assert.Equal(0, Build());
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_change_made_while_the_build_ran_is_built_the_next_time()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         Assert.Equal(1, Build(("EDITS", "1")));
         Assert.Equal(1, Build());
         Assert.Equal(0, Build());
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_build_that_failed_is_tried_again()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         Assert.Equal(1, Build());
         Write("src/Game/Car.cs", "class Bus;");
         Assert.Equal(1, Build(("FAILS", "1")));

@@ -6,25 +6,26 @@ namespace Quennoby.Tests;
 [Collection(nameof(TestDisplay))]
 public sealed class DisplayCheckTests(TestDisplay screen)
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData(":31999")]
     [InlineData("localhost:31999.0")]
     [InlineData("unix:31999")]
     [InlineData("nonsense")]
     public void A_display_that_does_not_answer_is_replaced_by_a_virtual_one(string display)
     {
-        if (!OperatingSystem.IsLinux()) return;
+        Needs.Linux();
         var (exitCode, output, errors) = Check(display);
         Assert.True(exitCode == 0, errors);
         Assert.Equal("virtual, DISPLAY=\n", output);
         Assert.Contains($"The display \"{display}\" does not answer, so a virtual one is used.", errors);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_display_that_answers_is_used()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(screen.Display)) return;
-        Assert.Equal((0, $"answers, DISPLAY={screen.Display}\n", ""), Check(screen.Display));
+        Needs.Linux();
+        var display = Needs.Display(screen);
+        Assert.Equal((0, $"answers, DISPLAY={display}\n", ""), Check(display));
     }
 
     private static (int, string, string) Check(string display)

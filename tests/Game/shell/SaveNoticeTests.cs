@@ -8,7 +8,7 @@ public sealed class SaveNoticeTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("quennoby-").FullName;
     private readonly List<string> lines = [];
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("with a previous save", "ذخیره‌ی قبلی شما بارگذاری شد.", "kept")]
     [InlineData("alone", "بازی از ابتدا شروع شد.", "")]
     [InlineData("partly readable", "آنچه از آن سالم مانده بود بارگذاری شد.", "kept")]
@@ -18,7 +18,6 @@ public sealed class SaveNoticeTests : IDisposable
     public void Trouble_with_the_save_is_told_once_in_the_game_and_play_goes_on(string how, string? words, string plate)
     {
         using var disk = how is "on a full disk" ? SmallDisk.On(folder) : null;
-        if (how is "on a full disk" && disk is null) return;
         switch (how)
         {
             case "with a previous save":
@@ -60,14 +59,13 @@ public sealed class SaveNoticeTests : IDisposable
         player.Quit();
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("read-only", "فقط‌خواندنی")]
     [InlineData("with no space left", "دیسک پر است")]
     [InlineData("with no file left", "دیسک پر است")]
     public void A_folder_mended_while_playing_takes_the_run_and_a_later_failure_is_told_again(string how, string words)
     {
         using var disk = SmallDisk.On(folder, files: 64);
-        if (disk is null) return;
         Write("save.json", Saved);
         if (how == "read-only") disk.MakeReadOnly();
         else if (how == "with no space left") disk.Fill();
