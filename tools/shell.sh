@@ -18,6 +18,7 @@ build() {
     [[ -n $sources && -n $built && -f $stamp && $(<"$stamp") == "$sources $built" ]] && return
 
     rm -f "$stamp"
+    echo "Building $project..." >&2
     if ! output=$(dotnet build "$root/$project" --configuration Release --verbosity quiet --nologo 2>&1); then
         echo "$output" >&2
         exit 1
@@ -97,9 +98,16 @@ need_packages() {
     fi
     [[ $(dpkg-query --show --showformat '${db:Status-Status}\n' "${packages[@]}" 2>&1 | sort -u) == installed ]] && return
 
-    echo "Installing ${packages[*]}..." >&2
     local as_root=()
-    ((EUID == 0)) || as_root=(sudo)
+    if ((EUID != 0)); then
+        if ! command -v sudo >/dev/null; then
+            echo "This needs the packages ${packages[*]}, and only root can install them here, as there is no sudo:" \
+                "run \"apt-get install ${packages[*]}\" as root, then try again." >&2
+            exit 1
+        fi
+        as_root=(sudo)
+    fi
+    echo "Installing ${packages[*]}..." >&2
     "${as_root[@]}" apt-get update -qq >&2
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >&2
 }
