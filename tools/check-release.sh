@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays the Linux archive as a player would: unpacked into an empty folder, first launch with no save, in a virtual display.
-# Fails unless, without a display, it says so in one line and exits with an error; and with one, it shows a picture in its
-# window, says nothing on the console, ends with 0 on SIGTERM and leaves a save and a log of the run. Usage: ARCHIVE [SHOT.png]
+# Fails unless it carries the licences of what it bundles; without a display, it says so in one line and exits with an error;
+# and with one, it shows a picture in its window, says nothing on the console, ends with 0 on SIGTERM and leaves a save and a
+# log of the run. Usage: ARCHIVE [SHOT.png]
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/tools/shell.sh"
@@ -37,6 +38,10 @@ program=$place/game/Quennoby/Quennoby
 player=(env -i "HOME=$place/home" "PATH=/usr/bin:/bin")
 
 [[ -x $program ]] || fail "there is no executable Quennoby in it."
+for component in "The .NET runtime" Jitter2 Raylib-cs; do
+    grep -q "^$component" "$place/game/Quennoby/THIRD-PARTY-NOTICES.txt" 2>/dev/null ||
+        fail "its THIRD-PARTY-NOTICES.txt does not give the licence of $component."
+done
 if env -i "HOME=$place/elsewhere" "$program" >"$place/out" 2>"$place/err"; then
     fail "without a display it did not exit with an error."
 fi
