@@ -17,18 +17,18 @@ public sealed class KilledPurchaseTests(ITestOutputHelper output) : IDisposable
         var script = Path.Combine(root, "buy.play");
         File.WriteAllLines(script, BuyEveryCar());
         var random = new Random(11);
-        var delays = Enumerable.Range(0, Kills).Select(_ => random.Next(2500)).ToArray();
+        var moments = Enumerable.Range(0, Kills).Select(round => (Bought: random.Next(1, ShowroomCar.Roster.Count - 1), WhileSaving: round % 2 == 1)).ToArray();
         var owned = new int[Kills];
         Parallel.For(0, Kills, new ParallelOptions { MaxDegreeOfParallelism = AtOnce }, round =>
         {
             var folder = Path.Combine(root, $"{round}");
-            Kill(script, folder, delays[round]);
+            Kill(script, folder, moments[round].Bought, moments[round].WhileSaving);
             owned[round] = Check(folder);
         });
 
         output.WriteLine($"{Kills} kills survived; cars owned after each: {string.Join(" ", owned)}");
         // Proof that the kills fell in the middle of the buying, and not all before or after it.
-        Assert.InRange(owned.Count(cars => cars is > 0 and < 12), Kills / 4, Kills);
+        Assert.InRange(owned.Count(cars => cars is > 0 and < 12), Kills / 2, Kills);
     }
 
     public void Dispose() => Directory.Delete(root, recursive: true);
@@ -50,7 +50,11 @@ public sealed class KilledPurchaseTests(ITestOutputHelper output) : IDisposable
         yield return "wait 100000";
     }
 
-    private static void Kill(string script, string folder, int delay)
+    /// <summary>
+    /// Kills the game once its save on the disk holds so many cars: at once, or while it writes the save after that, so that the
+    /// moment is found by what the game does, on a fast machine as on a busy one.
+    /// </summary>
+    private static void Kill(string script, string folder, int bought, bool whileSaving)
     {
         Directory.CreateDirectory(folder);
         var start = new ProcessStartInfo("dotnet", [typeof(Player).Assembly.Location, script, "--data", folder])
@@ -64,11 +68,40 @@ public sealed class KilledPurchaseTests(ITestOutputHelper output) : IDisposable
             lock (said) said.Add(line.Data ?? "");
         };
         game.BeginOutputReadLine();
-        var saving = SpinWait.SpinUntil(() => game.HasExited || File.Exists(Path.Combine(folder, "save.json")), TimeSpan.FromMinutes(2));
-        Thread.Sleep(delay);
-        Assert.True(saving && !game.HasExited, $"The game stopped before it was killed: {string.Join(" / ", said.TakeLast(3))}");
+        var save = new SavedCars(Path.Combine(folder, "save.json"));
+        var ceiling = TimeSpan.FromMinutes(5);
+        var reached = SpinWait.SpinUntil(() => game.HasExited || save.Count() >= bought, ceiling);
+        // A draft beside the save is a save being written; one that came and went unseen has left more cars in the save.
+        if (whileSaving)
+            reached = SpinWait.SpinUntil(() => game.HasExited || Directory.EnumerateFiles(folder, "save.*.tmp").Any() || save.Count() > bought, ceiling);
+        Assert.True(reached && !game.HasExited, $"The game stopped before it was killed: {string.Join(" / ", said.TakeLast(3))}");
         game.Kill();
         game.WaitForExit();
+    }
+
+    /// <summary>The cars that a save holds as bought, read again only when the file has changed.</summary>
+    private sealed class SavedCars(string path)
+    {
+        private DateTime read;
+        private int count;
+
+        public int Count()
+        {
+            var written = File.GetLastWriteTimeUtc(path);
+            if (written == read) return count;
+            try
+            {
+                // The game renames a whole draft onto the save, so whatever is there reads whole.
+                using var save = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(path));
+                var ints = save.RootElement.GetProperty("ints");
+                count = ShowroomCar.Roster.Count(car => car.OwnershipKey is { } key && ints.TryGetProperty(key, out var flag) && flag.GetInt32() == 1);
+                read = written;
+            }
+            catch (FileNotFoundException)
+            {
+            }
+            return count;
+        }
     }
 
     // Every save on the disk reads whole, and the balance is what was paid for the cars owned.
