@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Quennoby.Game;
 
 namespace Quennoby.Desktop;
@@ -39,25 +38,24 @@ internal static class Program
     {
         // Not the process's start: a script that builds the game and then turns into it started the process, build and all.
         var started = Stopwatch.GetTimestamp();
-        using var stop = new CancellationTokenSource();
-        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
-        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var logFile = new LogFile();
+        using var stop = new StopSignals(logFile);
+        var log = logFile.Log(options.Verbose);
 
         var dataFolder = options.DataFolder ?? Options.UsersDataFolder;
-        using var logFile = new LogFile();
-        var log = logFile.Log(options.Verbose);
         using var store = Store.Open(dataFolder, log);
         logFile.Open(dataFolder, log);
         using var window = OpenWindow(log, logFile);
         using var app = Launcher.Start(store, log, Random.Shared.Next(), options.Scene, window, DesktopHost.For(options, log));
         var pacer = new FramePacer();
-        for (var frames = 0; !app.QuitRequested && !stop.IsCancellationRequested; frames++)
+        for (var frames = 0; !app.QuitRequested && !stop.Requested; frames++)
         {
             var seconds = pacer.Wait();
             window.Poll(app);
             app.Frame(seconds);
             if (frames == 0)
             {
+                stop.Playing();
                 log.Info($"The first picture was drawn {Stopwatch.GetElapsedTime(started).TotalSeconds:0.00} s after the game started.");
             }
         }
@@ -83,14 +81,6 @@ internal static class Program
     /// </summary>
     private static string Command =>
         Path.GetFileNameWithoutExtension(Environment.ProcessPath) is { Length: > 0 } name && name != "dotnet" ? name : "play";
-
-    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            // A second signal is left to end the process, in case the game is stuck.
-            context.Cancel = !stop.IsCancellationRequested;
-            stop.Cancel();
-        });
 
     /// <param name="why">May quote the command line, which could hold anything a terminal would obey.</param>
     private static int Refuse(string why, int exitCode)

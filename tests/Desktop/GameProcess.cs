@@ -69,11 +69,11 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits, at most a minute, for the console to show that text. False if it never did or the game ended first.</summary>
     public Task<bool> Prints(string text) => Until(() => Output.Contains(text));
 
-    /// <summary>Stops it as a desktop does, and returns what it wrote to the console.</summary>
+    /// <summary>Stops it as a desktop does, once, and returns what it wrote to the console. It must end within a minute.</summary>
     public async Task<(string Output, string Errors, int ExitCode)> Stop()
     {
         if (!process.HasExited) Process.Start("kill", $"-TERM {process.Id}")!.WaitForExit();
-        await process.WaitForExitAsync();
+        await process.WaitForExitAsync().WaitAsync(TimeSpan.FromMinutes(1));
         await reading;
         return (Output, await errors, process.ExitCode);
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quennoby.Desktop;
 using Quennoby.Game;
+using Quennoby.Game.Common;
 using Quennoby.Game.Shell;
 
 namespace Quennoby.Tests;
@@ -99,6 +100,41 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.Contains("refused the game", File.ReadAllText(LogFile.PathOf(data.FullName)));
     }
 
+    [LinuxFact]
+    public void A_display_that_never_answers_is_given_up_as_no_display()
+    {
+        using var mute = new MuteDisplay();
+        ExpectRefusal("--scene GameMode", mute.Name, $"Cannot open a window: the display at \"{mute.Name}\" does not answer.", CannotStart);
+        Assert.Contains("does not answer", File.ReadAllText(LogFile.PathOf(data.FullName)));
+    }
+
+    [LinuxFact]
+    public async Task A_first_stop_ends_a_game_that_waits_for_its_display()
+    {
+        using var mute = new MuteDisplay();
+        using var game = new GameProcess(data.FullName, "--scene GameMode", mute.Name);
+        await mute.Connected();
+        var (_, errors, _) = await game.Stop();
+
+        Assert.DoesNotContain("does not answer", errors);
+        Assert.Contains("The game was stopped before it was played.", game.Log);
+    }
+
+    // The city forgets at its quit that the ride was paid for with an advert, so only a save made then has it.
+    [LinuxFact]
+    public async Task A_first_stop_while_it_plays_closes_the_game_with_its_final_save()
+    {
+        File.WriteAllText(In("save.json"), $$"""{ "ints": { "{{GarageKeys.FreeRideWithAds}}": 1 }, "floats": {}, "texts": {} }""");
+        using var game = new GameProcess(data.FullName, "--scene \"Main City Scene\"", screen.Display);
+        Assert.True(await game.Logs("The first picture was drawn"), game.Log);
+        var (_, _, exitCode) = await game.Stop();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("The game is closing.", game.Log);
+        using var store = Store.Open(data.FullName, new Log(_ => { }));
+        Assert.False(store.Flag(GarageKeys.FreeRideWithAds));
+    }
+
     [Theory]
     [InlineData(false, "Usage: play ")]
     [InlineData(true, "Usage: Quennoby ")]
@@ -152,10 +188,11 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         // Stopped as a desktop stops it.
         Needs.Linux();
         using var game = new GameProcess(data.FullName, $"--scene SelectCar {verbose}", screen.Display);
+        // The adverts begin before the first picture, and a stop before that ends the game at once.
         await game.Logs("Init Success");
+        Assert.True(await game.Logs("The first picture was drawn"), game.Log);
         var (output, errors, exitCode) = await game.Stop();
 
-        Assert.Contains("The first picture was drawn", game.Log);
         Assert.Contains("Init Success", game.Log);
         Assert.Equal("", errors);
         if (verbose == "") Assert.Equal("", output);

@@ -93,6 +93,13 @@ internal sealed class LogFile : IDisposable
         Write(NotStarted);
     }
 
+    /// <summary>Ends the log of a start that the player stopped before it was played, which is no run to keep either.</summary>
+    public void StoppedBeforePlaying()
+    {
+        Write("The game was stopped before it was played.");
+        Write(NotStarted);
+    }
+
     private void Begin(string dataFolder)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(dataFolder))!);

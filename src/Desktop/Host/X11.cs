@@ -1,6 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Quennoby.Desktop;
 
@@ -10,8 +8,10 @@ internal static unsafe partial class X11
     public const string GlLibrary = "libGL.so.1";
 
     private const string Library = "libX11.so.6";
-    private const int StandardError = 2;
     private const int DoubleBuffered = 5, MajorVersion = 0x2091, MinorVersion = 0x2092, ButtonPress = 4, LeftButton = 1;
+
+    // The scripts' own check of a display waits as long.
+    private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(10);
 
     /// <summary>Tries what opening a window needs, because Raylib crashes where it is missing.</summary>
     /// <returns>A connection to close once the window is open. A server may reset itself when its last client leaves.</returns>
@@ -21,8 +21,21 @@ internal static unsafe partial class X11
         {
             if (!NativeLibrary.TryLoad(library, out _)) throw new NoDisplayException($"Cannot open a window: {library} is not installed.");
         }
-        var display = OpenDisplay(out var refusal);
         var where = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name ? $" at \"{name}\"" : "";
+        // Xlib waits for ever on a display that takes the connection and never answers, as a hung server or a stale forwarded
+        // one does, so the display is asked on a thread of its own, which is left waiting if no answer has come in time.
+        var caught = CaughtErrors.Start();
+        var asking = Task.Factory.StartNew(() => Ask(caught), TaskCreationOptions.LongRunning);
+        if (!asking.Wait(AnswerTime))
+        {
+            caught?.Release();
+            throw new NoDisplayException($"Cannot open a window: the display{where} does not answer.");
+        }
+        var (display, hasOpenGl) = asking.Result;
+        var said = caught?.Text() ?? "";
+        // Whatever a display that opened had to say is not kept from the player.
+        if (display != 0) Console.Error.Write(said);
+        var refusal = string.Join(" ", said.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         if (display == 0 && refusal.Length > 0)
         {
             throw new NoDisplayException($"Cannot open a window: the display{where} refused the game, saying \"{refusal}\". " +
@@ -30,27 +43,18 @@ internal static unsafe partial class X11
                 "or to start the game as the user whose desktop it is.");
         }
         if (display == 0) throw new NoDisplayException($"Cannot open a window: there is no display{where}.");
-        if (HasOpenGl(display)) return display;
+        if (hasOpenGl) return display;
         XCloseDisplay(display);
         throw new NoDisplayException("Cannot open a window: the display does not offer OpenGL 3.3.");
     }
 
     /// <summary>
-    /// Connects to the display. A server that refuses the connection says why on the process's standard error, and nothing else
-    /// does, so that is caught: it tells a refusal from a missing display, and goes into the one line that the player reads.
+    /// Connects to the display and asks it for OpenGL. A server that refuses the connection says why on the process's standard
+    /// error, and nothing else does, so that is caught: it tells a refusal from a missing display, and goes into the one line that
+    /// the player reads.
     /// </summary>
-    /// <param name="refusal">What the server said, on one line; empty when it said nothing.</param>
-    private static nint OpenDisplay(out string refusal)
+    private static (nint Display, bool HasOpenGl) Ask(CaughtErrors? caught)
     {
-        refusal = "";
-        var kept = dup(StandardError);
-        var caught = MemoryFile();
-        if (kept < 0 || caught < 0 || dup2(caught, StandardError) < 0)
-        {
-            if (kept >= 0) close(kept);
-            if (caught >= 0) close(caught);
-            return XOpenDisplay(0);
-        }
         nint display;
         try
         {
@@ -58,29 +62,9 @@ internal static unsafe partial class X11
         }
         finally
         {
-            dup2(kept, StandardError);
-            close(kept);
+            caught?.Release();
         }
-        using var file = new SafeFileHandle(caught, ownsHandle: true);
-        var said = new byte[4096];
-        var text = Encoding.UTF8.GetString(said, 0, RandomAccess.Read(file, said, 0));
-        // Whatever a display that opened had to say is not kept from the player.
-        if (display != 0) Console.Error.Write(text);
-        else refusal = string.Join(" ", text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        return display;
-    }
-
-    // Older C libraries lack it, and then the server's words go to the console as they would without the game's help.
-    private static int MemoryFile()
-    {
-        try
-        {
-            return memfd_create("display", 0);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return -1;
-        }
+        return (display, display != 0 && HasOpenGl(display));
     }
 
     /// <summary>Whether a press of the left button is waiting in the window's queue, and if so where.</summary>
@@ -127,18 +111,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int memfd_create(string name, uint flags);
-
-    [LibraryImport("libc")]
-    private static partial int dup(int file);
-
-    [LibraryImport("libc")]
-    private static partial int dup2(int file, int into);
-
-    [LibraryImport("libc")]
-    private static partial int close(int file);
 
     [LibraryImport(Library)]
     private static partial int XDefaultScreen(nint display);
