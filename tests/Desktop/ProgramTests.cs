@@ -100,17 +100,19 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
         Assert.Contains("refused the game", File.ReadAllText(LogFile.PathOf(data.FullName)));
     }
 
-    [LinuxFact]
+    [SkippableFact]
     public void A_display_that_never_answers_is_given_up_as_no_display()
     {
+        Needs.Linux();
         using var mute = new MuteDisplay();
         ExpectRefusal("--scene GameMode", mute.Name, $"Cannot open a window: the display at \"{mute.Name}\" does not answer.", CannotStart);
         Assert.Contains("does not answer", File.ReadAllText(LogFile.PathOf(data.FullName)));
     }
 
-    [LinuxFact]
+    [SkippableFact]
     public async Task A_first_stop_ends_a_game_that_waits_for_its_display()
     {
+        Needs.Linux();
         using var mute = new MuteDisplay();
         using var game = new GameProcess(data.FullName, "--scene GameMode", mute.Name);
         await mute.Connected();
@@ -121,11 +123,13 @@ public sealed class ProgramTests(TestDisplay screen) : IDisposable
     }
 
     // The city forgets at its quit that the ride was paid for with an advert, so only a save made then has it.
-    [LinuxFact]
+    [SkippableFact]
     public async Task A_first_stop_while_it_plays_closes_the_game_with_its_final_save()
     {
+        Needs.Linux();
+        var display = Needs.Display(screen);
         File.WriteAllText(In("save.json"), $$"""{ "ints": { "{{GarageKeys.FreeRideWithAds}}": 1 }, "floats": {}, "texts": {} }""");
-        using var game = new GameProcess(data.FullName, "--scene \"Main City Scene\"", screen.Display);
+        using var game = new GameProcess(data.FullName, "--scene \"Main City Scene\"", display);
         Assert.True(await game.Logs("The first picture was drawn"), game.Log);
         var (_, _, exitCode) = await game.Stop();
 
