@@ -105,10 +105,12 @@ internal sealed class SaveFile : IDisposable
         try
         {
             GetReady();
-            using (var stream = NewDraft())
+            WriteDraft(values);
+            // A folder made again while the draft was written got it without the lock: it is written again, under the lock.
+            if (!locks.Held)
             {
-                SaveFormat.Write(stream, values);
-                stream.Flush(flushToDisk: true);
+                GetReady();
+                WriteDraft(values);
             }
             if (damaged.Count > 0) ReplaceDamaged();
             else if (PlainFile.HasEntry(places.Current)) FolderEntry.Replace(temporary, places.Current, places.Previous);
@@ -187,12 +189,13 @@ internal sealed class SaveFile : IDisposable
         Path.ChangeExtension(places.Current, $"{Environment.ProcessId}{(unique is null ? "" : $".{unique}")}{kind}.tmp");
 
     // A new file every time, so that nothing that came under the draft's name between two writes is written through.
-    private FileStream NewDraft()
+    private void WriteDraft(List<KeyValuePair<string, StoredValue>> values)
     {
         if (draftLeft) File.Delete(temporary);
-        var draft = FolderEntry.CreateNew(unique => DraftName(unique), FileOptions.None, out temporary);
+        using var draft = FolderEntry.CreateNew(unique => DraftName(unique), FileOptions.None, out temporary);
         draftLeft = true;
-        return draft;
+        SaveFormat.Write(draft, values);
+        draft.Flush(flushToDisk: true);
     }
 
     // The save takes the place of the newest damaged file in one step, so that a stop at any moment leaves one or the other.

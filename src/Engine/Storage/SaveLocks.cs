@@ -65,7 +65,7 @@ internal sealed class SaveLocks(SavePlaces places, SaveAside aside, Log log) : I
     }
 
     /// <summary>Whether every lock is held, on what its name still leads to.</summary>
-    private bool Held =>
+    public bool Held =>
         (folder is null || folder.IsAt(places.Folder))
         && (folderLock is null || FolderEntry.IsAt(folderLock.SafeFileHandle, places.LockFile))
         && (linkedLock is null || FolderEntry.IsAt(linkedLock.SafeFileHandle, places.LinkedLockFile!));
