@@ -37,6 +37,7 @@ public sealed class SaveDiskTests : IDisposable
     [Case("NTFS without owners: a second copy on a linked save is refused", "setpriv", "strace", "mkntfs", "ntfs-3g", "/dev/fuse")]
     [Case("FAT: a linked save killed between its two renames", "setpriv", "strace", "mkfs.vfat", "fusefat", "/dev/fuse")]
     [Case("exFAT: a linked save killed between its two renames", "setpriv", "strace", "mkfs.exfat", "mount.exfat-fuse", "losetup")]
+    [Case("the data folder deleted and made again while the game runs", "setpriv")]
     [Case("folders that refuse to be synced", "setpriv", "gcc", "pkg-config", "/dev/fuse")]
     [Case("another user's pipe in the save's place, killed right after the swap of names", "setpriv", "unshare", "strace")]
     [Case("a save cut short beside a whole previous one", "setpriv", "unshare")]
@@ -76,6 +77,9 @@ public sealed class SaveDiskTests : IDisposable
                 break;
             case "exFAT: a linked save killed between its two renames":
                 ALinkedSaveKilledBetweenItsRenames("exfat");
+                break;
+            case "the data folder deleted and made again while the game runs":
+                TheFolderMadeAgain();
                 break;
             case "folders that refuse to be synced":
                 FoldersThatRefuseToBeSynced();
@@ -168,6 +172,29 @@ public sealed class SaveDiskTests : IDisposable
         Assert.Equal(save, new FileInfo(Path.Combine(data, "save.json")).LinkTarget);
         Assert.Equal(7000, Counter(save));
         Assert.False(Path.Exists(Path.Combine(data, "save.previous.json")));
+    }
+
+    /// <summary>The lock is taken again on the folder that is really saved into, so that a second copy is refused as usual.</summary>
+    private void TheFolderMadeAgain()
+    {
+        Mount("tmpfs", Disk);
+        MakeData(Data);
+        var saves = Enumerable.Range(7000, 20_000).Select(points => $"set counter {points}; wait 1.1");
+        using var playing = Start($"set savedFirstRun 1; launch GameMode; {string.Join("; ", saves)}; quit", Data, []);
+        // Held at any moment once it has saved, and let go on once the folder is new.
+        playing.WaitFor(In("save.json"));
+        playing.Signal("STOP");
+        Directory.Delete(Data, recursive: true);
+        MakeData(Data);
+        playing.Signal("CONT");
+        playing.WaitFor(In("save.json"));
+
+        var refused = Play("launch GameMode; set counter 1; wait 1.5; quit", Data, expectFailure: true).Output;
+        Assert.Contains("Another copy of the game is already using", refused);
+        playing.Signal("KILL");
+        var (output, _) = playing.Finish();
+        Assert.Contains("is no longer what the game locked", output);
+        Assert.True(Counter(In("save.json")) >= 7000, output);
     }
 
     /// <summary>A save that landed counts as saved; that the folder cannot be synced is one line in the log.</summary>
@@ -341,6 +368,11 @@ public sealed class SaveDiskTests : IDisposable
         /// <summary>Waits until the game, the tracer's child, is held by the signal that the tracer sent it, as the tracer tells.</summary>
         public void WaitUntilStopped() =>
             Assert.True(SpinWait.SpinUntil(() => File.Exists(trace) && File.ReadAllText(trace).Contains("stopped by SIGSTOP"), RunLimit), "The game was never held.");
+
+        public void Signal(string signal) => Run("kill", $"-{signal}", process.Id.ToString());
+
+        /// <summary>Waits for the game to make the file.</summary>
+        public void WaitFor(string path) => Assert.True(SpinWait.SpinUntil(() => File.Exists(path) || process.HasExited, RunLimit) && File.Exists(path), $"{path} never came.");
 
         public (string Output, int ExitCode) Finish()
         {
