@@ -93,6 +93,41 @@ public sealed class SaveDiskTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Kills the game just before each call of its saves in turn, on each kind of disk: the next start finds the save as it was
+    /// before that save or after it, never less. The calls are counted in a run that is not killed.
+    /// </summary>
+    [Theory]
+    [Case("ext4", "setpriv", "strace", "mkfs.ext4", "losetup")]
+    [Case("tmpfs", "setpriv", "strace")]
+    [Case("overlay", "setpriv", "strace")]
+    [Case("vfat", "setpriv", "strace", "mkfs.vfat", "fusefat", "/dev/fuse")]
+    [Case("exfat", "setpriv", "strace", "mkfs.exfat", "mount.exfat-fuse", "losetup")]
+    [Case("ntfs", "setpriv", "strace", "mkntfs", "ntfs-3g", "/dev/fuse")]
+    public void A_kill_at_any_step_of_a_save_loses_nothing(string disk)
+    {
+        const string Calls = "renameat,renameat2,linkat,unlink,unlinkat,fsync";
+        const string Saving = "launch GameMode; set counter 7000; wait 1.5; set counter 7001; wait 1.5; quit";
+        Run("chmod", "755", root.FullName);
+        Directory.CreateDirectory(Home);
+        Run("chown", $"{PlayersId}:{PlayersId}", Home);
+        if (disk == "overlay") MountOverlay();
+        else if (disk is "tmpfs") Mount("tmpfs", Disk);
+        else MountImage(disk, Disk);
+
+        Reset(disk);
+        using var counting = Start(Saving, Data, ["strace", "--follow-forks", "-qq", $"--trace={Calls}"]);
+        Assert.Equal(0, counting.Finish().ExitCode);
+        var steps = counting.Traced.Split('\n').Count(line => System.Text.RegularExpressions.Regex.IsMatch(line, $@"^\d+ +({Calls.Replace(',', '|')})\("));
+        Assert.True(steps >= 4, counting.Traced);
+        for (var step = 1; step <= steps; step++)
+        {
+            Reset(disk);
+            using (var killed = Start(Saving, Data, Tracing(Calls, step, "KILL"))) killed.Finish();
+            Play("launch GameMode; wait 0.2; expect key counter > 4999; quit");
+        }
+    }
+
     public void Dispose()
     {
         foreach (var mount in Enumerable.Reverse(mounts)) Run("umount", "--lazy", mount);
@@ -284,12 +319,37 @@ public sealed class SaveDiskTests : IDisposable
                 loops.Add(device);
                 Run("mount.exfat-fuse", "-o", "umask=0", device, at);
                 break;
+            case "ext4":
+                Run("mkfs.ext4", "-q", image);
+                Run("mount", "-o", "loop", image, at);
+                break;
             default:
                 Run("mkntfs", "--quick", "--force", image);
                 Run("ntfs-3g", image, at);
                 break;
         }
         mounts.Add(at);
+    }
+
+    /// <summary>The save and the one before it, the player's where the disk keeps owners, and nothing else in the folder.</summary>
+    private void Reset(string disk)
+    {
+        // The folder stays: one driver cannot remove a folder.
+        foreach (var entry in Directory.CreateDirectory(Data).GetFiles()) entry.Delete();
+        File.WriteAllText(In("save.json"), Progress);
+        File.WriteAllText(In("save.previous.json"), Progress);
+        if (disk is "ext4" or "tmpfs" or "overlay") Run("chown", "-R", $"{PlayersId}:{PlayersId}", Data);
+    }
+
+    /// <summary>An overlay, as a container's disk is, whose layers are on a small disk of their own.</summary>
+    private void MountOverlay()
+    {
+        var layers = Path.Combine(root.FullName, "layers");
+        Mount("tmpfs", layers);
+        foreach (var layer in new[] { "lower", "upper", "work" }) Directory.CreateDirectory(Path.Combine(layers, layer));
+        Directory.CreateDirectory(Disk);
+        Run("mount", "-t", "overlay", "overlay", "-o", $"lowerdir={layers}/lower,upperdir={layers}/upper,workdir={layers}/work", Disk);
+        mounts.Add(Disk);
     }
 
     private void MakeData(string folder)
@@ -368,6 +428,9 @@ public sealed class SaveDiskTests : IDisposable
         /// <summary>Waits until the game, the tracer's child, is held by the signal that the tracer sent it, as the tracer tells.</summary>
         public void WaitUntilStopped() =>
             Assert.True(SpinWait.SpinUntil(() => File.Exists(trace) && File.ReadAllText(trace).Contains("stopped by SIGSTOP"), RunLimit), "The game was never held.");
+
+        /// <summary>What the tracer wrote of the calls that it followed.</summary>
+        public string Traced => File.Exists(trace) ? File.ReadAllText(trace) : "";
 
         public void Signal(string signal) => Run("kill", $"-{signal}", process.Id.ToString());
 
