@@ -116,5 +116,5 @@ internal sealed class SaveLocks(SavePlaces places, SaveAside aside, Log log) : I
     }
 
     // "Would block" on Linux and on macOS, and a sharing violation on Windows.
-    public static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
+    private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 }
