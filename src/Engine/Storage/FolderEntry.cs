@@ -20,8 +20,8 @@ internal static partial class FolderEntry
 
     /// <summary>
     /// Whether the entry itself, not where a link leads, is a regular file of the user who runs the game. Root counts as the
-    /// owner of every file, since none keeps it out; and so does a user who may write the file, since a disk that keeps no
-    /// owners, such as a shared Windows partition, shows every file as root's with rights for all.
+    /// owner of every file, since none keeps it out. A file that the user may write counts as the user's own too: a disk that
+    /// keeps no owners, such as a shared Windows partition, shows every file as root's, with rights for all.
     /// </summary>
     public static bool IsOwnFile(string path)
     {
@@ -34,12 +34,15 @@ internal static partial class FolderEntry
         return Entry(path) is (Regular, var owner) && (user == 0 || owner == user || faccessat(CurrentFolder, path, Writing, AsRunning) == 0);
     }
 
-    /// <summary>Whether the name leads to the very file that is open, and not to another made since under that name.</summary>
-    public static bool IsAt(SafeHandle file, string path) =>
-        !OperatingSystem.IsLinux() || Identity((int)file.DangerousGetHandle(), "", ItselfGiven) is { } held && held == Identity(CurrentFolder, path, 0);
+    /// <summary>
+    /// Whether the name leads to the very file or folder that is open under the descriptor, and not to another made since
+    /// under that name. Always true where descriptors are no numbers to ask by.
+    /// </summary>
+    public static bool IsAt(int descriptor, string path) =>
+        !OperatingSystem.IsLinux() || Identity(descriptor, "", ItselfGiven) is { } held && held == Identity(CurrentFolder, path, 0);
 
     /// <summary>The disk and the number of the file open under the descriptor, or, given a path, of what it names; null where there is none.</summary>
-    internal static (ulong Device, ulong Number)? Identity(int folder, string path, int flags)
+    private static (ulong Device, ulong Number)? Identity(int folder, string path, int flags)
     {
         Span<byte> status = stackalloc byte[256];
         if (statx(folder, path, flags, Number, ref MemoryMarshal.GetReference(status)) != 0) return null;

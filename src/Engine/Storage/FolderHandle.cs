@@ -10,7 +10,6 @@ internal sealed partial class FolderHandle : IDisposable
 {
     private const int ReadOnly = 0, CloseOnExec = 0x80000;
     private const int Exclusive = 2, WithoutWaiting = 4, WouldBlock = 11, Unsupported = 22, NotSupported = 95;
-    private const int CurrentFolder = -100, ItselfGiven = 0x1000;
 
     private int descriptor;
 
@@ -51,8 +50,7 @@ internal sealed partial class FolderHandle : IDisposable
     }
 
     /// <summary>Whether the folder's name still leads to this folder, and not to one made since in its place.</summary>
-    public bool IsAt(string folder) =>
-        FolderEntry.Identity(descriptor, "", ItselfGiven) is { } held && held == FolderEntry.Identity(CurrentFolder, folder, 0);
+    public bool IsAt(string folder) => FolderEntry.IsAt(descriptor, folder);
 
     public void Dispose()
     {

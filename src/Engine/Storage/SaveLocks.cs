@@ -67,8 +67,10 @@ internal sealed class SaveLocks(SavePlaces places, SaveAside aside, Log log) : I
     /// <summary>Whether every lock is held, on what its name still leads to.</summary>
     public bool Held =>
         (folder is null || folder.IsAt(places.Folder))
-        && (folderLock is null || FolderEntry.IsAt(folderLock.SafeFileHandle, places.LockFile))
-        && (linkedLock is null || FolderEntry.IsAt(linkedLock.SafeFileHandle, places.LinkedLockFile!));
+        && IsAt(folderLock, places.LockFile) && IsAt(linkedLock, places.LinkedLockFile);
+
+    private static bool IsAt(FileStream? lockFile, string? path) =>
+        lockFile is null || FolderEntry.IsAt((int)lockFile.SafeFileHandle.DangerousGetHandle(), path!);
 
     private FileStream TakeLock(string path, string where)
     {
