@@ -137,7 +137,7 @@ public sealed class SaveDiskTests : PlayedDisk
         // The first rename moves the save to NAME.previous.json; the second would bring the draft to its place.
         Play("launch GameMode; set counter 7000; wait 1.5; quit", data, Tracing("renameat", 2, "KILL"), expectFailure: true);
         Assert.False(File.Exists(save));
-        Play($"launch GameMode; wait 0.2; expect key counter = 5000; {PreviousUsed}; set counter 7000; wait 1.5; quit", data);
+        Play("launch GameMode; wait 0.2; expect key counter = 5000; expect text \"آخرین ذخیره‌ی بازی پیدا نشد؛ ذخیره‌ی قبلی شما بارگذاری شد.\"; set counter 7000; wait 1.5; quit", data);
         Assert.Equal(save, new FileInfo(Path.Combine(data, "save.json")).LinkTarget);
         Assert.Equal(7000, Counter(save));
         Assert.False(Path.Exists(Path.Combine(data, "save.previous.json")));
