@@ -10,11 +10,11 @@ public sealed class SaveKillTests : PlayedDisk
     /// before that save or after it, never less. The calls are counted in a run that is not killed.
     /// </summary>
     [Theory]
-    [Case("ext4", "setpriv", "strace", "mkfs.ext4", "losetup")]
+    [Case("ext4", "setpriv", "strace", "mkfs.ext4", "losetup", "/dev/loop-control")]
     [Case("tmpfs", "setpriv", "strace")]
     [Case("overlay", "setpriv", "strace")]
     [Case("vfat", "setpriv", "strace", "mkfs.vfat", "fusefat", "/dev/fuse")]
-    [Case("exfat", "setpriv", "strace", "mkfs.exfat", "mount.exfat-fuse", "losetup")]
+    [Case("exfat", "setpriv", "strace", "mkfs.exfat", "mount.exfat-fuse", "losetup", "/dev/loop-control")]
     [Case("ntfs", "setpriv", "strace", "mkntfs", "ntfs-3g", "/dev/fuse")]
     public void A_kill_at_any_step_of_a_save_loses_nothing(string disk)
     {
