@@ -23,8 +23,9 @@ public sealed class DamagedSaveStartTests(TestDisplay screen) : IDisposable
             Assert.True(await game.Prints("The first picture was drawn"), game.Output);
             var (_, errors, exitCode) = await game.Stop();
             Assert.Equal(0, exitCode);
-            Assert.Contains($"save.json is damaged: {told}", errors);
-            Assert.Contains($"save.json is damaged: {told}", game.Log);
+            var said = $"save.json is damaged, and the save before it, {In("save.previous.json")}, was used in its place. What is wrong with it: {told}";
+            Assert.Contains(said, errors);
+            Assert.Contains(said, game.Log);
         }
 
         using var store = Store.Open(data.FullName, new Log(_ => { }));

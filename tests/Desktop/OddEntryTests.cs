@@ -57,12 +57,8 @@ public abstract class OddEntryTests : IDisposable
 
         Assert.Equal(Notes, File.ReadAllText(NotesFile));
         Assert.Equal([$"regular file, owned by {PlayersId}", $"regular file, owned by {PlayersId}"], new[] { "save.json", "save.lock" }.Select(name => Owner(In(name))));
-        if (Place.EndsWith(".tmp"))
-        {
-            // Under a draft's name it is a leftover: removed, or left as it was where it cannot be, but never written through.
-            Assert.True(!Path.Exists(In(Place)) && new FileInfo(In(Place)).LinkTarget is null || Describe(In(Place)) == entry);
-        }
-        else Assert.Contains(entry, Directory.GetFileSystemEntries(Data, "*damaged*").Select(Describe));
+        // Under a draft's name too, where a stop just after a swap of names leaves what was in the save's place: only renamed.
+        Assert.Contains(entry, Directory.GetFileSystemEntries(Data, "*damaged*").Select(Describe));
     }
 
     public void Dispose()

@@ -41,7 +41,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("none", false, 5000, "3 7", true, SaveTrouble.None, null)]
     [InlineData("a byte order mark", false, 5000, "3 7", true, SaveTrouble.None, null)]
-    [InlineData("cut short after the points", false, 5000, "3 7", false, SaveTrouble.DamagedPartlyRead, "only what came before it was read")]
+    [InlineData("cut short after the points", false, 5000, "3 7", false, SaveTrouble.DamagedPartlyRead, "values that could still be read of it were used")]
     [InlineData("cut short in the points", false, 0, "3 7", false, SaveTrouble.DamagedPartlyRead, "is an invalid end of a number")]
     [InlineData("4 KB of NULs after it", false, 5000, "3 7", true, SaveTrouble.DamagedPartlyRead, "'0x00' is invalid after a single JSON value")]
     [InlineData("a NUL in a text", false, 5000, "3 7", false, SaveTrouble.DamagedPartlyRead, "'0x00' is invalid within a JSON string")]

@@ -60,7 +60,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal(["counter"], store.Values.Keys);
             store.Set("plate", "kept");
         }
-        Assert.Contains($"is damaged: {named}", Assert.Single(lines, line => line.Contains("is damaged")));
+        Assert.Contains($"What is wrong with it: {named}", Assert.Single(lines, line => line.Contains("is damaged")));
         Assert.Equal(damaged, File.ReadAllText(In("save.damaged-1.json")));
 
         using var reopened = Open();
@@ -327,7 +327,7 @@ public sealed class StoreTests : IDisposable
             Assert.Equal(SaveTrouble.None, store.TakeTrouble());
             store.Set("counter", 5);
         }
-        Assert.Contains("is damaged: it is not a regular file.", lines[0]);
+        Assert.Contains("What is wrong with it: it is not a regular file.", lines[0]);
         Assert.Contains("set aside", lines[1]);
         Assert.Equal(2, lines.Count);
         Assert.True(File.Exists(In("save.damaged-1.json")));

@@ -9,8 +9,9 @@ namespace Quennoby.Engine;
 /// </summary>
 internal static partial class FolderEntry
 {
-    private const int CurrentFolder = -100, NotFollowingLinks = 0x100, TypeAndOwner = 1 | 8;
-    private const int OwnerAt = 20, ModeAt = 28, TypeBits = 0xF000, Regular = 0x8000, Folder = 0x4000;
+    private const int CurrentFolder = -100, NotFollowingLinks = 0x100, ItselfGiven = 0x1000, TypeAndOwner = 1 | 8, Number = 0x100;
+    private const int OwnerAt = 20, ModeAt = 28, NumberAt = 32, DeviceAt = 136, TypeBits = 0xF000, Regular = 0x8000, Folder = 0x4000;
+    private const int Writing = 2, AsRunning = 0x200;
     private const uint NotReplacing = 1, Exchanging = 2;
     private const int NotPermitted = 1, Missing = 2, Denied = 13, Unsupported = 22, NoSuchCall = 38, NotSupported = 95;
 
@@ -19,7 +20,8 @@ internal static partial class FolderEntry
 
     /// <summary>
     /// Whether the entry itself, not where a link leads, is a regular file of the user who runs the game. Root counts as the
-    /// owner of every file, since none keeps it out.
+    /// owner of every file, since none keeps it out. A file that the user may write counts as the user's own too: a disk that
+    /// keeps no owners, such as a shared Windows partition, shows every file as root's, with rights for all.
     /// </summary>
     public static bool IsOwnFile(string path)
     {
@@ -29,7 +31,22 @@ internal static partial class FolderEntry
             return entry.Exists && entry.LinkTarget is null && (entry.Attributes & (FileAttributes.Device | FileAttributes.Directory)) == 0;
         }
         var user = geteuid();
-        return Entry(path) is (Regular, var owner) && (user == 0 || owner == user);
+        return Entry(path) is (Regular, var owner) && (user == 0 || owner == user || faccessat(CurrentFolder, path, Writing, AsRunning) == 0);
+    }
+
+    /// <summary>
+    /// Whether the name leads to the very file or folder that is open under the descriptor, and not to another made since
+    /// under that name. Always true where descriptors are no numbers to ask by.
+    /// </summary>
+    public static bool IsAt(int descriptor, string path) =>
+        !OperatingSystem.IsLinux() || Identity(descriptor, "", ItselfGiven) is { } held && held == Identity(CurrentFolder, path, 0);
+
+    /// <summary>The disk and the number of the file open under the descriptor, or, given a path, of what it names; null where there is none.</summary>
+    private static (ulong Device, ulong Number)? Identity(int folder, string path, int flags)
+    {
+        Span<byte> status = stackalloc byte[256];
+        if (statx(folder, path, flags, Number, ref MemoryMarshal.GetReference(status)) != 0) return null;
+        return (BitConverter.ToUInt64(status[DeviceAt..]), BitConverter.ToUInt64(status[NumberAt..]));
     }
 
     /// <summary>Gives the entry a new name, which must be free: a folder, a link or a file alike, never what a link leads to.</summary>
@@ -146,4 +163,7 @@ internal static partial class FolderEntry
 
     [LibraryImport("libc")]
     private static partial uint geteuid();
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int faccessat(int folder, string path, int mode, int flags);
 }

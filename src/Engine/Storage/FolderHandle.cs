@@ -9,7 +9,7 @@ namespace Quennoby.Engine;
 internal sealed partial class FolderHandle : IDisposable
 {
     private const int ReadOnly = 0, CloseOnExec = 0x80000;
-    private const int Exclusive = 2, WithoutWaiting = 4, WouldBlock = 11;
+    private const int Exclusive = 2, WithoutWaiting = 4, WouldBlock = 11, Unsupported = 22, NotSupported = 95;
 
     private int descriptor;
 
@@ -39,10 +39,18 @@ internal sealed partial class FolderHandle : IDisposable
     }
 
     /// <summary>Makes the folder's list of names reach the disk, as a file's sync does for its contents.</summary>
-    public void Sync()
+    /// <returns>False where the folder takes no sync at all, as on some drivers.</returns>
+    /// <exception cref="IOException">The disk failed to sync it.</exception>
+    public bool Sync()
     {
-        if (fsync(descriptor) != 0) throw new IOException($"The folder could not be synced: {Marshal.GetLastPInvokeErrorMessage()}");
+        if (fsync(descriptor) == 0) return true;
+        var error = Marshal.GetLastPInvokeError();
+        if (error is Unsupported or NotSupported) return false;
+        throw new IOException($"The folder could not be synced: {Marshal.GetPInvokeErrorMessage(error)}");
     }
+
+    /// <summary>Whether the folder's name still leads to this folder, and not to one made since in its place.</summary>
+    public bool IsAt(string folder) => FolderEntry.IsAt(descriptor, folder);
 
     public void Dispose()
     {

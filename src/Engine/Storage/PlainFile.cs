@@ -43,7 +43,10 @@ public static partial class PlainFile
         return bytes.ToArray();
     }
 
-    /// <summary>Null for a regular file, or a link to one; otherwise what it is instead.</summary>
+    /// <summary>
+    /// Null for a regular file, or a link to one; otherwise what it is instead, such as a link that leads through a file or
+    /// into a folder that the user may not enter.
+    /// </summary>
     /// <exception cref="FileNotFoundException">Nothing is there, or a link leads nowhere.</exception>
     /// <exception cref="IOException">It cannot be examined.</exception>
     public static string? WhyIrregular(string path)
@@ -56,11 +59,14 @@ public static partial class PlainFile
         Span<byte> status = stackalloc byte[256];
         if (statx(CurrentFolder, path, FollowingLinks, TypeOnly, ref MemoryMarshal.GetReference(status)) == 0)
             return (BitConverter.ToUInt16(status[ModeAt..]) & TypeBits) == Regular ? null : "it is not a regular file";
-        return Marshal.GetLastPInvokeError() switch
+        var error = Marshal.GetLastPInvokeError();
+        return error switch
         {
             Missing => throw new FileNotFoundException($"{path} is missing.", path),
             LoopOfLinks => "it is a link that leads round in a loop",
-            _ => throw new IOException($"{path} cannot be examined: {Marshal.GetLastPInvokeErrorMessage()}"),
+            // The entry itself was found, so what cannot be looked into is on the link's way.
+            _ when new FileInfo(path).LinkTarget is not null => $"it is a link that cannot be followed: {Marshal.GetPInvokeErrorMessage(error)}",
+            _ => throw new IOException($"{path} cannot be examined: {Marshal.GetPInvokeErrorMessage(error)}"),
         };
     }
 

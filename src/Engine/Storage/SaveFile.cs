@@ -1,8 +1,6 @@
-using System.Text.RegularExpressions;
-
 namespace Quennoby.Engine;
 
-/// <summary>The save, the one before it, and the lock that keeps a second copy of the game away from both.</summary>
+/// <summary>The save and the one before it: read at the start, and written whole, or not at all, at every save.</summary>
 internal sealed class SaveFile : IDisposable
 {
     // Far above any real save, which holds a few thousand short values.
@@ -11,26 +9,9 @@ internal sealed class SaveFile : IDisposable
     // "Read-only file system", the same number on Linux and on macOS.
     private const int ReadOnlyDisk = 30;
 
-    private readonly string folder, lockFile, current, previous;
-
-    /// <summary>
-    /// The previous save in the game's folder, when the save is a link to a file elsewhere: before the link was made, the save
-    /// was kept here, so this may be the only earlier one.
-    /// </summary>
-    private readonly string? previousHere;
-
-    /// <summary>
-    /// The lock beside a save that a link leads to. Two of the player's folders may link to one save, and only a lock where
-    /// the save is really written keeps the second copy away from it.
-    /// </summary>
-    private readonly string? linkedLockFile;
-
-    /// <summary>Why a link in the save's place is not followed: what it leads to holds no save, and is never written.</summary>
-    private readonly string? notASave;
-
-    private readonly FolderHandle? folderHandle;
-    private FolderHandle? linkedFolder;
-    private FileStream? folderLock, linkedLock;
+    private readonly SavePlaces places;
+    private readonly SaveAside aside;
+    private readonly SaveLocks locks;
     private readonly Log log;
 
     /// <summary>
@@ -48,24 +29,16 @@ internal sealed class SaveFile : IDisposable
     public SaveFile(string folder, Log log)
     {
         this.log = log;
-        this.folder = Path.GetFullPath(folder);
-        lockFile = Path.Combine(this.folder, "save.lock");
-        previous = Path.Combine(this.folder, "save.previous.json");
-        current = Path.Combine(this.folder, "save.json");
-        // A save linked into another folder, such as a synced one, is written there, so that the link goes on leading to it.
-        if (LinkedSave(current, out notASave) is { } target)
-        {
-            (current, previousHere) = (target, previous);
-            previous = Beside(target, "previous");
-            linkedLockFile = Path.ChangeExtension(target, "lock");
-        }
+        places = SavePlaces.Of(folder);
+        aside = new SaveAside(places, log);
+        locks = new SaveLocks(places, aside, log);
         temporary = DraftName(null);
         try
         {
-            Directory.CreateDirectory(this.folder);
-            folderHandle = Patiently(() => FolderHandle.Lock(this.folder));
+            Directory.CreateDirectory(places.Folder);
+            locks.LockFolder();
         }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
+        catch (StoreInUseException)
         {
             throw new StoreInUseException(folder);
         }
@@ -94,7 +67,7 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    /// <summary>What <see cref="Read"/> found: None, or which of the damaged troubles befell the save.</summary>
+    /// <summary>What <see cref="Read"/> found: None, or which of the troubles befell the save.</summary>
     public SaveTrouble Damage { get; private set; }
 
     /// <summary>False when the folder cannot take a save, so that nothing of this run will last.</summary>
@@ -112,21 +85,17 @@ internal sealed class SaveFile : IDisposable
     /// <summary>The newest whole save, or failing that whatever can still be read of the damaged ones.</summary>
     public Dictionary<string, StoredValue> Read()
     {
-        Dictionary<string, StoredValue> salvaged = [];
-        foreach (var path in new[] { current, previous, previousHere }.OfType<string>().Distinct().Where(Exists))
+        var finding = new SaveFinding(places.Current);
+        foreach (var path in places.Saves.Where(PlainFile.HasEntry))
         {
             Dictionary<string, StoredValue> values = [];
-            if (ReadInto(path, values) is not { } damage)
-            {
-                Damage = damaged.Count > 0 ? SaveTrouble.DamagedPreviousUsed : SaveTrouble.None;
-                return values;
-            }
-            log.Warn($"{path} is damaged: {damage}");
+            var damage = ReadInto(path, values);
+            finding.Add(path, values, damage);
+            if (damage is null) break;
             damaged.Add(path);
-            if (salvaged.Count == 0) salvaged = values;
         }
-        Damage = damaged.Count == 0 ? SaveTrouble.None : salvaged.Count > 0 ? SaveTrouble.DamagedPartlyRead : SaveTrouble.DamagedStartedFresh;
-        return salvaged;
+        Damage = finding.Tell(log);
+        return finding.Values;
     }
 
     /// <summary>False if the write failed and is worth trying again. The old save stays as it was.</summary>
@@ -136,17 +105,18 @@ internal sealed class SaveFile : IDisposable
         try
         {
             GetReady();
-            using (var stream = NewDraft())
+            WriteDraft(values);
+            // A folder made again while the draft was written got it without the lock: it is written again, under the lock.
+            if (!locks.Held)
             {
-                SaveFormat.Write(stream, values);
-                stream.Flush(flushToDisk: true);
+                GetReady();
+                WriteDraft(values);
             }
             if (damaged.Count > 0) ReplaceDamaged();
-            else if (Exists(current)) FolderEntry.Replace(temporary, current, previous);
-            else FolderEntry.Move(temporary, current);
+            else if (PlainFile.HasEntry(places.Current)) FolderEntry.Replace(temporary, places.Current, places.Previous);
+            else FolderEntry.Move(temporary, places.Current);
             draftLeft = false;
-            folderHandle?.Sync();
-            linkedFolder?.Sync();
+            locks.Sync();
             Interlocked.Increment(ref written);
             if (failing) log.Info("The game is saved again.");
             failing = false;
@@ -161,55 +131,12 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        linkedLock?.Dispose();
-        folderLock?.Dispose();
-        linkedFolder?.Dispose();
-        folderHandle?.Dispose();
-    }
-
-    // A folder, and a link that leads nowhere or round in a loop, are there too, to be set aside.
-    private static bool Exists(string path) => PlainFile.HasEntry(path);
-
-    private static string Beside(string path, string middle) => Path.ChangeExtension(path, middle + Path.GetExtension(path));
-
-    /// <summary>
-    /// Where a link in the save's place finally leads, if that is a save: a file that begins as one does. A link to any
-    /// other file is damage, and <paramref name="notASave"/> says why; the file it leads to is neither read nor written.
-    /// </summary>
-    private static string? LinkedSave(string path, out string? notASave)
-    {
-        notASave = null;
-        try
-        {
-            if (new FileInfo(path).LinkTarget is null) return null;
-            var target = File.ResolveLinkTarget(path, returnFinalTarget: true);
-            if (target is not { Exists: true } || PlainFile.WhyIrregular(target.FullName) is not null) return null;
-            if (BeginsAsSave(target.FullName)) return target.FullName;
-            notASave = $"it is a link to \"{target.FullName}\", which holds no save.";
-            return null;
-        }
-        catch (Exception exception) when (IsDiskTrouble(exception))
-        {
-            // A loop, or a link to nowhere: damage, which reading finds and sets aside.
-            return null;
-        }
-    }
-
-    // A save begins within its first few bytes; a file that cannot be read is not known to be one.
-    private static bool BeginsAsSave(string path)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
-        var start = new byte[256];
-        var length = file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
-        return SaveFormat.BeginsAsSave(start.AsSpan(0, length));
-    }
+    public void Dispose() => locks.Dispose();
 
     private string? ReadInto(string path, Dictionary<string, StoredValue> values)
     {
-        if (path == current && notASave is not null) return notASave;
-        if (WhyIrregular(path) is { } why) return why + ".";
+        if (path == places.Current && places.NotASave is { } notASave) return notASave;
+        if (SaveAside.WhyIrregular(path) is { } why) return why + ".";
         try
         {
             var told = SaveFormat.Read(PlainFile.Read(path, LargestSave, out var cut), values);
@@ -229,100 +156,20 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    private static string? WhyIrregular(string path)
-    {
-        try
-        {
-            return PlainFile.WhyIrregular(path);
-        }
-        catch (FileNotFoundException)
-        {
-            // A link that leads nowhere.
-            return "it leads to no file";
-        }
-    }
-
     /// <summary>
-    /// Sets aside what the start found in the way, and takes the locks, once: where the folder refused it, the next save
-    /// tries again.
+    /// Takes the locks, and sets aside what the start found in the way, once, and again wherever the locks had to be taken
+    /// again: where the folder refused it, the next save tries again.
     /// </summary>
     /// <exception cref="StoreInUseException">Another copy holds the save.</exception>
     private void GetReady()
     {
-        if (ready) return;
-        // A lock that cannot be opened, or a backup that a save cannot be renamed onto, would stop this run and every
-        // later one from saving; and a lock that is a link would make or hold a file wherever it pointed. The lock beside a
-        // linked save comes first: where the player's own folder refuses its lock file, the folder's own lock still keeps
-        // copies of it apart, and the shared save would otherwise have none.
-        if (linkedLockFile is not null) linkedLock ??= TakeLock(linkedLockFile, Path.GetDirectoryName(current)!);
-        folderLock ??= TakeLock(lockFile, folder);
-        SetAsideUnlessOwn(previous);
-        if (previousHere is not null) linkedFolder ??= FolderHandle.Open(Path.GetDirectoryName(current)!);
-        DeleteLeftovers(folder, "save");
-        DeleteLeftovers(Path.GetDirectoryName(current)!, Path.GetFileNameWithoutExtension(current));
+        if (!locks.Take() && ready) return;
+        ready = false;
+        // A backup that a save cannot be renamed onto would stop this run and every later one from saving.
+        aside.UnlessOwn(places.Previous);
+        aside.ClearLeftovers(places.Folder, "save");
+        aside.ClearLeftovers(Path.GetDirectoryName(places.Current)!, Path.GetFileNameWithoutExtension(places.Current));
         ready = true;
-    }
-
-    private FileStream TakeLock(string path, string where)
-    {
-        SetAsideUnlessOwn(path);
-        try
-        {
-            return Patiently(() => OpenLock(path));
-        }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
-        {
-            throw new StoreInUseException(where);
-        }
-    }
-
-    private FileStream OpenLock(string path)
-    {
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (UnauthorizedAccessException exception) when (File.Exists(path))
-        {
-            // Left by a run with more rights, with rights that keep the player out. The folder's own lock keeps a running copy away.
-            log.Warn($"{path} is damaged: it cannot be opened: {exception.Message}");
-            SetAside(path);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-    }
-
-    private void SetAsideUnlessOwn(string path)
-    {
-        if (WhyNotOwn(path) is not { } why) return;
-        log.Warn($"{path} is damaged: {why}.");
-        SetAside(path);
-    }
-
-    /// <summary>Null for the player's own regular file, or for nothing; otherwise why it is none.</summary>
-    private static string? WhyNotOwn(string path)
-    {
-        if (!Exists(path)) return null;
-        if (WhyIrregular(path) is { } why) return why;
-        if (new FileInfo(path).LinkTarget is { } target) return $"it is a link to \"{target}\"";
-        return FolderEntry.IsOwnFile(path) ? null : "it belongs to another user";
-    }
-
-    // What a copy that was stopped in the middle of a save left behind. Only the holder of the lock may touch them.
-    private void DeleteLeftovers(string where, string stem)
-    {
-        // Under this run's own name too: where process ids repeat, an earlier run may have had it. A folder is never a draft.
-        var made = new Regex($@"^{Regex.Escape(stem)}\.[0-9]+(\.[0-9]+)?(\.probe)?\.tmp$");
-        foreach (var draft in Directory.EnumerateFiles(where, stem + ".*.tmp").Where(draft => made.IsMatch(Path.GetFileName(draft))))
-        {
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception exception) when (IsDiskTrouble(exception))
-            {
-                log.Warn($"{draft} was left behind and cannot be deleted: {exception.Message}");
-            }
-        }
     }
 
     // A folder that takes no save is found out now, before the player has spent anything, and not at the first purchase.
@@ -339,62 +186,30 @@ internal sealed class SaveFile : IDisposable
     /// is added where that name is taken, as it may be where process ids repeat.
     /// </summary>
     private string DraftName(int? unique, string kind = "") =>
-        Path.ChangeExtension(current, $"{Environment.ProcessId}{(unique is null ? "" : $".{unique}")}{kind}.tmp");
+        Path.ChangeExtension(places.Current, $"{Environment.ProcessId}{(unique is null ? "" : $".{unique}")}{kind}.tmp");
 
     // A new file every time, so that nothing that came under the draft's name between two writes is written through.
-    private FileStream NewDraft()
+    private void WriteDraft(List<KeyValuePair<string, StoredValue>> values)
     {
         if (draftLeft) File.Delete(temporary);
-        var draft = FolderEntry.CreateNew(unique => DraftName(unique), FileOptions.None, out temporary);
+        using var draft = FolderEntry.CreateNew(unique => DraftName(unique), FileOptions.None, out temporary);
         draftLeft = true;
-        return draft;
+        SaveFormat.Write(draft, values);
+        draft.Flush(flushToDisk: true);
     }
 
     // The save takes the place of the newest damaged file in one step, so that a stop at any moment leaves one or the other.
     private void ReplaceDamaged()
     {
-        if (damaged[0] == current && Exists(current)) SetAside(current, temporary);
-        else FolderEntry.Rename(temporary, current);
-        damaged.Remove(current);
+        if (damaged[0] == places.Current && PlainFile.HasEntry(places.Current)) aside.Move(places.Current, temporary);
+        else FolderEntry.Rename(temporary, places.Current);
+        damaged.Remove(places.Current);
         while (damaged.Count > 0)
         {
             // One that the start could not set aside, and a later try did, is gone already.
-            if (Exists(damaged[0])) SetAside(damaged[0]);
+            if (PlainFile.HasEntry(damaged[0])) aside.Move(damaged[0]);
             damaged.RemoveAt(0);
         }
-    }
-
-    /// <summary>
-    /// Moves a damaged entry out of the way, and puts the replacement, if one is given, in its place. Only names change: what
-    /// the entry is, or leads to, is never opened, read or copied.
-    /// </summary>
-    private void SetAside(string path, string? replacement = null)
-    {
-        if (new FileInfo(path).LinkTarget is { } target && LeadsIntoLiveFiles(path))
-        {
-            // A link holds nothing of the player's but where it leads, which the log keeps.
-            if (replacement is null) File.Delete(path);
-            else FolderEntry.Rename(replacement, path);
-            log.Warn($"It has been set aside by removing it: it is a link to \"{target}\", and under any name it would lead back into the save's own files.");
-            return;
-        }
-        var aside = PlainFile.AsideName(path);
-        if (replacement is null) FolderEntry.Move(path, aside);
-        else FolderEntry.Replace(replacement, path, aside);
-        log.Warn($"It has been set aside as {aside}.");
-    }
-
-    /// <summary>Whether a link, followed hop by hop, comes to the folder or one of the files that this run keeps.</summary>
-    private bool LeadsIntoLiveFiles(string link)
-    {
-        HashSet<string> live = [folder, lockFile, current, previous, Path.Combine(folder, "save.json"), previousHere ?? previous];
-        HashSet<string> seen = [];
-        for (var at = link; seen.Add(at) && new FileInfo(at).LinkTarget is { } target;)
-        {
-            at = Path.TrimEndingDirectorySeparator(Path.GetFullPath(target, Path.GetDirectoryName(at)!));
-            if (live.Contains(at)) return true;
-        }
-        return false;
     }
 
     // Without the lock, or over a file that could not be read or moved, a write might destroy someone's progress.
@@ -408,25 +223,5 @@ internal sealed class SaveFile : IDisposable
     private static SaveTrouble Why(Exception exception) =>
         exception is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } ? SaveTrouble.FolderReadOnly : SaveTrouble.CannotSave;
 
-    // A process started a moment ago shares the game's handles until it has begun running its own program, so a lock that
-    // was let go just then may still be held for a few milliseconds. Another copy holds it for longer than this.
-    private static T Patiently<T>(Func<T> take)
-    {
-        for (var waited = 0; ; waited += 50)
-        {
-            try
-            {
-                return take();
-            }
-            catch (Exception exception) when (waited < 1000 && (exception is StoreInUseException || exception is IOException io && IsHeldElsewhere(io)))
-            {
-                Thread.Sleep(50);
-            }
-        }
-    }
-
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    // "Would block" on Linux and on macOS, and a sharing violation on Windows.
-    private static bool IsHeldElsewhere(IOException exception) => exception.HResult is 11 or 35 or unchecked((int)0x80070020);
 }

@@ -58,7 +58,7 @@ internal sealed class SaveSalvage(Dictionary<string, StoredValue> values)
     public void Ends(IEnumerable<string> sections) =>
         problems.AddRange(sections.Where(section => !sectionsSeen.Contains(section)).Select(section => $"it has no \"{section}\""));
 
-    public void BreaksOff(string why) => fault = why.TrimEnd('.') + (values.Count > 0 ? ", and only what came before it was read" : "");
+    public void BreaksOff(string why) => fault = why.TrimEnd('.');
 
     public string? Verdict()
     {

@@ -14,6 +14,9 @@ public enum SaveTrouble
     /// <summary>The save was damaged and set aside, and nothing could be used of it, so progress starts again.</summary>
     DamagedStartedFresh,
 
+    /// <summary>The save was not there, as a stop in the middle of a save leaves it on some disks, and the one before it was used.</summary>
+    MissingPreviousUsed,
+
     /// <summary>The disk takes no save: it is full, or it fails to write.</summary>
     CannotSave,
 

@@ -13,6 +13,7 @@ public sealed class SaveNotices : Component
         [SaveTrouble.DamagedPreviousUsed] = "فایل ذخیره‌ی بازی آسیب دیده بود؛ ذخیره‌ی قبلی شما بارگذاری شد.",
         [SaveTrouble.DamagedPartlyRead] = "فایل ذخیره‌ی بازی آسیب دیده بود؛ آنچه از آن سالم مانده بود بارگذاری شد.",
         [SaveTrouble.DamagedStartedFresh] = "فایل ذخیره‌ی بازی آسیب دیده بود و خوانده نشد؛ بازی از ابتدا شروع شد.",
+        [SaveTrouble.MissingPreviousUsed] = "آخرین ذخیره‌ی بازی پیدا نشد؛ ذخیره‌ی قبلی شما بارگذاری شد.",
         [SaveTrouble.CannotSave] = "پیشرفت شما ذخیره نمی‌شود: دیسک پر است یا روی آن نوشته نمی‌شود.",
         [SaveTrouble.FolderReadOnly] = "پیشرفت شما ذخیره نمی‌شود: پوشه‌ی ذخیره‌ی بازی فقط‌خواندنی است یا اجازه‌ی نوشتن در آن را ندارید.",
     };
