@@ -157,7 +157,7 @@ public sealed class WalkerTests : IDisposable
         Assert.True(walker.Figure.Active);
         Assert.InRange(camera.FigureOpacity, 0.1f, 0.5f);
         var models = walker.Figure.All<Model>().ToList();
-        Assert.All(models, model => Assert.Equal(Blend.Transparent, model.Material!.Blend));
+        Assert.All(models, model => Assert.Equal(Blend.Faded, model.Material!.Blend));
 
         walls.Active = false;
         rig.Wait(1);
