@@ -45,6 +45,9 @@ public sealed class TrailingCamera : Component
     private const float HandsOff = 0.1f;
     private const float SwingsIn = 8, SwingsOut = 3;
 
+    // It ducks quickly, since a jump under an awning brings the awning into the way within a few frames.
+    private const float DucksIn = 20, DucksOut = 4;
+
     // Standing still, the choice of a view is made afresh only this often, for whatever moves about him.
     private const float Rechoose = 0.25f;
 
@@ -123,7 +126,7 @@ public sealed class TrailingCamera : Component
         var pivot = BelowCeiling(ignore);
         var (duck, level) = ChooseNow(pivot, ignore, helps: alone >= HandsOff);
         alone += Clock.Delta;
-        ducked += (duck - ducked) * Maths.Ease(MathF.Abs(duck) > MathF.Abs(ducked) ? 20 : 4, Clock.Delta);
+        ducked += (duck - ducked) * Maths.Ease(MathF.Abs(duck) > MathF.Abs(ducked) ? DucksIn : DucksOut, Clock.Delta);
         if (MathF.Abs(duck - ducked) < 0.01f) ducked = duck;
         swung += (swing - swung) * Maths.Ease(MathF.Abs(swing) > MathF.Abs(swung) ? SwingsIn : SwingsOut, Clock.Delta);
 
@@ -148,8 +151,9 @@ public sealed class TrailingCamera : Component
 
     /// <summary>
     /// As <see cref="Choose"/>, made afresh only when the target, the player's view or the leave to help has changed, or now
-    /// and then; otherwise the last choice holds, and the way at the player's own view is left to be cast again.
+    /// and then; otherwise the last choice holds.
     /// </summary>
+    /// <returns>As <see cref="Choose"/>, with a negative way when none was cast.</returns>
     private (float Duck, float Level) ChooseNow(Vector3 pivot, Body? ignore, bool helps)
     {
         chosenAgo += Clock.Delta;
@@ -161,7 +165,8 @@ public sealed class TrailingCamera : Component
 
     /// <summary>
     /// How many degrees below the player's pitch the camera goes, and sets how far round it swings: the clearest way behind the
-    /// player's own view, else one lower or higher, else one swung round, each for a real gain.
+    /// player's own view, else one lower, or, once the player has let the view go, one higher or swung round, each for a real
+    /// gain.
     /// </summary>
     /// <returns>The pitch's change, and the way at the player's own view.</returns>
     private (float Duck, float Level) Choose(Vector3 pivot, Body? ignore, bool helps)
