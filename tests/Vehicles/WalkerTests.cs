@@ -132,7 +132,7 @@ public sealed class WalkerTests : IDisposable
             widest = MathF.Max(widest, Vector3.Distance(last, camera.Object.Position));
             last = camera.Object.Position;
         }
-        var swung = MathF.Abs(Turn.Difference(camera.Heading, Turn.Heading(camera.Object.Forward)));
+        var swung = MathF.Abs(Turn.Difference(Turn.Heading(walker.Object.Forward), Turn.Heading(camera.Object.Forward)));
         if (swings is { } expected) Assert.Equal(expected, swung > 20);
         if (boxedIn)
         {
@@ -157,7 +157,7 @@ public sealed class WalkerTests : IDisposable
         Assert.True(walker.Figure.Active);
         Assert.InRange(camera.FigureOpacity, 0.1f, 0.5f);
         var models = walker.Figure.All<Model>().ToList();
-        Assert.All(models, model => Assert.Equal(Blend.Transparent, model.Material!.Blend));
+        Assert.All(models, model => Assert.Equal(Blend.Faded, model.Material!.Blend));
 
         walls.Active = false;
         rig.Wait(1);

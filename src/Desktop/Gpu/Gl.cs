@@ -29,6 +29,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find(nameof(Clear));
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find(nameof(ClearColor));
+    public static readonly delegate* unmanaged<int, int, int, int, void> ColorMask =
+        (delegate* unmanaged<int, int, int, int, void>)Find(nameof(ColorMask));
     public static readonly delegate* unmanaged<uint, void> CompileShader = (delegate* unmanaged<uint, void>)Find(nameof(CompileShader));
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find(nameof(CreateProgram));
     public static readonly delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Find(nameof(CreateShader));

@@ -15,7 +15,7 @@ internal record struct DrawItem(GpuMesh Mesh, Material Material, float Distance)
     public int FirstRun { get; set; }
     public int RunCount { get; set; }
 
-    public readonly bool IsBlended => Material.Blend is Blend.Transparent or Blend.Additive;
+    public readonly bool IsBlended => Material.Blend is Blend.Transparent or Blend.Additive or Blend.Faded;
 
     public static Matrix4x4 NormalMatrix(in Matrix4x4 toWorld) =>
         Matrix4x4.Invert(toWorld, out var inverse) ? Matrix4x4.Transpose(inverse) : toWorld;

@@ -22,6 +22,7 @@ internal sealed unsafe class SurfacePainter(Device device, DrawQueue queue)
         // The window's picture keeps in its alpha which pixels motion blur may smear, and blending must leave that alone.
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSourceAlpha, intoTexture ? Gl.One : Gl.Zero, intoTexture ? Gl.OneMinusSourceAlpha : Gl.One);
         var (first, count) = places.GetOffsetAndLength(queue.Count);
+        MarkFaded(first, count, intoTexture);
         for (var place = first; place < first + count; place++)
         {
             ref readonly var item = ref queue[place];
@@ -32,6 +33,30 @@ internal sealed unsafe class SurfacePainter(Device device, DrawQueue queue)
             Gl.PolygonOffset(-0.25f * Math.Sign(overlay) - 0.05f * overlay, -4 * overlay);
             Paint(item, FeaturesOf(item, darkness), darkness, intoTexture);
         }
+    }
+
+    /// <summary>
+    /// Writes the depth of whatever is drawn faded, before any of it is coloured, so that only its nearest faces then pass and
+    /// its inner ones never show through its outer ones.
+    /// </summary>
+    private void MarkFaded(int first, int count, bool intoTexture)
+    {
+        var begun = false;
+        for (var place = first; place < first + count; place++)
+        {
+            ref readonly var item = ref queue[place];
+            if (item.Material.Blend != Blend.Faded) continue;
+            if (!begun)
+            {
+                begun = true;
+                Gl.ColorMask(0, 0, 0, 0);
+                Gl.Disable(Gl.Blending);
+                Gl.Disable(Gl.PolygonOffsetFill);
+                Gl.DepthMask(1);
+            }
+            Paint(item, Features.None, darkness: 0, intoTexture);
+        }
+        if (begun) Gl.ColorMask(1, 1, 1, 1);
     }
 
     private static Vector3 GlowOf(Material material, float darkness) =>

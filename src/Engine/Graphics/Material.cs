@@ -12,6 +12,11 @@ public enum Blend
 
     /// <summary>Adds its light to what lies behind, scaled by its alpha.</summary>
     Additive,
+
+    /// <summary>
+    /// See-through by its alpha as one solid thing: only its nearest faces show, each evenly, however its parts overlap.
+    /// </summary>
+    Faded,
 }
 
 /// <summary>How a surface looks. Its colour is <see cref="Color"/> times the texture times the mesh's vertex colour.</summary>

@@ -1,6 +1,8 @@
 namespace Quennoby.Vehicles;
 
-/// <summary>Draws a figure see-through, on copies of its materials, so that nothing else that shares them fades too.</summary>
+/// <summary>
+/// Draws a figure see-through as one surface, on copies of its materials, so that nothing else that shares them fades too.
+/// </summary>
 internal sealed class Fading(SceneObject figure)
 {
     private readonly List<(Model Model, Material Own)> worn = [];
@@ -37,7 +39,7 @@ internal sealed class Fading(SceneObject figure)
     {
         if (copies.TryGetValue(own, out var copy)) return copy;
         copy = own.Copy();
-        copy.Blend = Blend.Transparent;
+        copy.Blend = Blend.Faded;
         return copies[own] = copy;
     }
 }

@@ -1,9 +1,10 @@
 namespace Quennoby.Vehicles;
 
 /// <summary>
-/// Carries a camera behind a walker or a helicopter. When something is in the way it first goes lower, under it, or swings
-/// round the target, and only then nearer, so that nothing stands between them. A figure that it has to come into is drawn
-/// faded.
+/// Carries a camera behind a walker or a helicopter, where the player turns it. When something is in the way it goes lower,
+/// under it, or else nearer along the player's own view at once; and once the player leaves the view alone, it may rise over
+/// something low or swing round the target, gently, so that nothing stands between them. A figure that it has to come into
+/// is drawn faded.
 /// </summary>
 public sealed class TrailingCamera : Component
 {
@@ -40,6 +41,16 @@ public sealed class TrailingCamera : Component
     // How far round the camera swings of itself to find room, either way.
     private static readonly float[] Swings = [30, 60, 90];
 
+    // How long the player has to leave the view alone before the camera turns it of itself, and how gently it then does.
+    private const float HandsOff = 0.1f;
+    private const float SwingsIn = 8, SwingsOut = 3;
+
+    // It ducks quickly, since a jump under an awning brings the awning into the way within a few frames.
+    private const float DucksIn = 20, DucksOut = 4;
+
+    // Standing still, the choice of a view is made afresh only this often, for whatever moves about him.
+    private const float Rechoose = 0.25f;
+
     private Vector3 focus;
     private float yaw;
     private float pitch;
@@ -48,7 +59,11 @@ public sealed class TrailingCamera : Component
     private float swing;
     private float duckTarget;
     private float reach;
+    private float alone;
     private Fading? fading;
+    private (Vector3 Pivot, float Yaw, float Pitch, bool Helps) chosenFor;
+    private (float Duck, float Level) chosen;
+    private float chosenAgo;
 
     public required SceneObject Target { get; init; }
 
@@ -69,14 +84,23 @@ public sealed class TrailingCamera : Component
     public static TrailingCamera Behind(HelicopterController helicopter) => Mount(
         "Helicopter Camera", new() { Target = helicopter.Object, AimHeight = 2.6f, Distance = 15, FollowsHeading = true, pitch = 16 });
 
-    /// <summary>The way that the player has turned the view, in degrees, however far the camera has had to swing from it.</summary>
-    public float Heading => yaw;
+    /// <summary>The way that the view faces, in degrees, from which the player turns it.</summary>
+    public float Heading => yaw + swung;
 
     /// <summary>How much of the figure shows, from 0 to 1.</summary>
     public float FigureOpacity => fading?.Opacity ?? 1;
 
     /// <summary>Turns the view that many degrees to the right and upward.</summary>
-    public void Look(Vector2 degrees) => (yaw, pitch) = (yaw + degrees.X, Math.Clamp(pitch - degrees.Y, -15, HighestPitch));
+    /// <param name="held">Whether the player's hand is on the view, though it may be still.</param>
+    public void Look(Vector2 degrees, bool held = false)
+    {
+        if (held) alone = 0;
+        if (degrees == Vector2.Zero) return;
+
+        // The player turns what he sees, so a swing that the camera took of itself becomes his own view.
+        (yaw, swung, swing, alone) = (yaw + swung + degrees.X, 0, 0, 0);
+        pitch = Math.Clamp(pitch - degrees.Y, -15, HighestPitch);
+    }
 
     protected override void OnCreate()
     {
@@ -100,15 +124,17 @@ public sealed class TrailingCamera : Component
         focus = aim with { Y = Math.Clamp(eased, aim.Y - LagBelow, aim.Y + LagAbove) };
         var ignore = Target.Find<Body>();
         var pivot = BelowCeiling(ignore);
-        var (duck, level) = Choose(pivot, ignore);
-        ducked += (duck - ducked) * Maths.Ease(MathF.Abs(duck) > MathF.Abs(ducked) ? 14 : 4, Clock.Delta);
-        swung += (swing - swung) * Maths.Ease(MathF.Abs(swing) > MathF.Abs(swung) ? 8 : 3, Clock.Delta);
+        var (duck, level) = ChooseNow(pivot, ignore, helps: alone >= HandsOff);
+        alone += Clock.Delta;
+        ducked += (duck - ducked) * Maths.Ease(MathF.Abs(duck) > MathF.Abs(ducked) ? DucksIn : DucksOut, Clock.Delta);
+        if (MathF.Abs(duck - ducked) < 0.01f) ducked = duck;
+        swung += (swing - swung) * Maths.Ease(MathF.Abs(swing) > MathF.Abs(swung) ? SwingsIn : SwingsOut, Clock.Delta);
 
         // The last degree of a swing back is let go, so that the view settles where the player's own way was measured.
         if (swing == 0 && MathF.Abs(swung) < SwungBack) swung = 0;
         var rotation = Turn.Euler(pitch - ducked, yaw + swung, 0);
         var back = new Ray(pivot, Vector3.Transform(-Vector3.UnitZ, rotation));
-        var clear = MathF.Abs(ducked) < 0.01f && swung == 0 ? level : Clear(back, ignore);
+        var clear = ducked == 0 && swung == 0 && level >= 0 ? level : Clear(back, ignore);
         reach = MathF.Min(clear, float.Lerp(reach, Distance, Maths.Ease(5, Clock.Delta)));
         Object.SetPose(back.At(reach), rotation);
         var nearness = (FadesFrom - FromFigure()) / (FadesFrom - InsideFigure);
@@ -124,13 +150,29 @@ public sealed class TrailingCamera : Component
     }
 
     /// <summary>
+    /// As <see cref="Choose"/>, made afresh only when the target, the player's view or the leave to help has changed, or now
+    /// and then; otherwise the last choice holds.
+    /// </summary>
+    /// <returns>As <see cref="Choose"/>, with a negative way when none was cast.</returns>
+    private (float Duck, float Level) ChooseNow(Vector3 pivot, Body? ignore, bool helps)
+    {
+        chosenAgo += Clock.Delta;
+        var key = (pivot, yaw, pitch, helps);
+        if (key == chosenFor && chosenAgo < Rechoose) return (chosen.Duck, -1);
+        (chosenFor, chosenAgo) = (key, 0);
+        return chosen = Choose(pivot, ignore, helps);
+    }
+
+    /// <summary>
     /// How many degrees below the player's pitch the camera goes, and sets how far round it swings: the clearest way behind the
-    /// player's own view, else one lower or higher, else one swung round, each for a real gain.
+    /// player's own view, else one lower, or, once the player has let the view go, one higher or swung round, each for a real
+    /// gain.
     /// </summary>
     /// <returns>The pitch's change, and the way at the player's own view.</returns>
-    private (float Duck, float Level) Choose(Vector3 pivot, Body? ignore)
+    private (float Duck, float Level) Choose(Vector3 pivot, Body? ignore, bool helps)
     {
         var duck = Duck(pivot, ignore, out var level, out var own);
+        if (!helps) return Settle(duck, 0);
         if (own >= Distance * Enough)
         {
             if (MathF.Abs(swung) < SwungBack) return Settle(duck, 0);

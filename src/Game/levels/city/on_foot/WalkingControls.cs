@@ -14,7 +14,7 @@ internal sealed class WalkingControls(
         var keys = new Vector2(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
         stick.Nudge = App.Ui.IsUncovered(stick) ? keys : Vector2.Zero;
         (walker.Move, walker.Runs) = (stick.Deflection, run.Pressed);
-        camera.Look(look.TouchDist / App.Ui.Scale * DegreesPerUnit);
+        camera.Look(look.TouchDist / App.Ui.Scale * DegreesPerUnit, held: look.Pressed);
     }
 
     protected override void OnDisable() => walker.Move = Vector2.Zero;
