@@ -146,16 +146,19 @@ public sealed class WalkerTests : IDisposable
         Assert.False(rig.Scene.Physics.Raycast(sight, Vector3.Distance(chest, sight.Origin), out _, ignore: walker.Body));
     }
 
-    [Fact]
-    public void A_camera_that_has_to_be_in_the_walker_draws_him_faded_and_no_longer_once_it_is_out()
+    // With his back to the alcove's end, the camera is within him, where none of him is drawn; a step from it, he is faded.
+    [Theory]
+    [InlineData(-0.6f, 0, 0)]
+    [InlineData(-0.85f, 0.1f, 0.5f)]
+    public void A_camera_that_has_to_be_in_the_walker_draws_him_faded_and_no_longer_once_it_is_out(float back, float faintest, float faded)
     {
         var walls = rig.Scene.Add("Alcove");
-        walls.Add(Collider.Box(new Vector3(1.6f, 4, 0.2f), new Vector3(0, 2, -0.6f)));
+        walls.Add(Collider.Box(new Vector3(1.6f, 4, 0.2f), new Vector3(0, 2, back)));
         foreach (var x in (float[])[-0.8f, 0.8f]) walls.Add(Collider.Box(new Vector3(0.2f, 4, 3), new Vector3(x, 2, 0.8f)));
         rig.Wait(0.5f);
-        Assert.True(Distance < 0.5f, $"It stayed {Distance:F2} m away.");
+        Assert.True(Distance < 0.7f, $"It stayed {Distance:F2} m away.");
         Assert.True(walker.Figure.Active);
-        Assert.InRange(camera.FigureOpacity, 0.1f, 0.5f);
+        Assert.InRange(camera.FigureOpacity, faintest, faded);
         var models = walker.Figure.All<Model>().ToList();
         Assert.All(models, model => Assert.Equal(Blend.Faded, model.Material!.Blend));
 

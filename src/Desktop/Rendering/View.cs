@@ -6,7 +6,8 @@ namespace Quennoby.Desktop;
 internal readonly record struct View(Frustum Frustum, Vector3 Eye, Layers Sees, float DistanceScale, float Smallest, bool IsSun = false)
 {
     public bool Takes(Material material, Layers layer, bool castsShadow) =>
-        (layer & Sees) != 0 && (!IsSun || castsShadow && material is { Blend: Blend.Opaque or Blend.Cutout, Overlay: 0 });
+        (layer & Sees) != 0 && (!IsSun || castsShadow && material is { Blend: Blend.Opaque or Blend.Cutout, Overlay: 0 })
+        && !(material.Blend == Blend.Faded && material.Color.A == 0);
 
     public bool InRange(float distance, float from, float upTo) => distance >= from * DistanceScale && distance < upTo * DistanceScale;
 }

@@ -38,6 +38,9 @@ public sealed class TrailingCamera : Component
     private const float InsideFigure = 0.45f, FadesFrom = 0.75f;
     private const float Faintest = 0.25f;
 
+    // Nearer still, the lens is within his body, where what is drawn of him, however faint, fills the view, so none is.
+    private const float InsideBody = 0.3f;
+
     // How far round the camera swings of itself to find room, either way.
     private static readonly float[] Swings = [30, 60, 90];
 
@@ -137,8 +140,9 @@ public sealed class TrailingCamera : Component
         var clear = ducked == 0 && swung == 0 && level >= 0 ? level : Clear(back, ignore);
         reach = MathF.Min(clear, float.Lerp(reach, Distance, Maths.Ease(5, Clock.Delta)));
         Object.SetPose(back.At(reach), rotation);
-        var nearness = (FadesFrom - FromFigure()) / (FadesFrom - InsideFigure);
-        fading?.Show(float.Lerp(1, Faintest, Math.Clamp(nearness, 0, 1)));
+        var away = FromFigure();
+        var nearness = (FadesFrom - away) / (FadesFrom - InsideFigure);
+        fading?.Show(away < InsideBody ? 0 : float.Lerp(1, Faintest, Math.Clamp(nearness, 0, 1)));
     }
 
     /// <summary>The focus, or lower where something hangs so low over the target that a camera there would touch it.</summary>
