@@ -38,7 +38,8 @@ public sealed class TrailingCamera : Component
     private const float InsideFigure = 0.45f, FadesFrom = 0.75f;
     private const float Faintest = 0.25f;
 
-    // Nearer still, the lens is within his body, where what is drawn of him, however faint, fills the view, so none is.
+    // Nearer still, he fades on to nothing at the point where the lens is within his body, where what is drawn of him,
+    // however faint, would fill the view.
     private const float InsideBody = 0.3f;
 
     // How far round the camera swings of itself to find room, either way.
@@ -141,8 +142,9 @@ public sealed class TrailingCamera : Component
         reach = MathF.Min(clear, float.Lerp(reach, Distance, Maths.Ease(5, Clock.Delta)));
         Object.SetPose(back.At(reach), rotation);
         var away = FromFigure();
-        var nearness = (FadesFrom - away) / (FadesFrom - InsideFigure);
-        fading?.Show(away < InsideBody ? 0 : float.Lerp(1, Faintest, Math.Clamp(nearness, 0, 1)));
+        fading?.Show(away >= InsideFigure
+            ? float.Lerp(1, Faintest, Math.Clamp((FadesFrom - away) / (FadesFrom - InsideFigure), 0, 1))
+            : float.Lerp(0, Faintest, Math.Clamp((away - InsideBody) / (InsideFigure - InsideBody), 0, 1)));
     }
 
     /// <summary>The focus, or lower where something hangs so low over the target that a camera there would touch it.</summary>
