@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quennoby.Tests;
 
 /// <summary>
@@ -69,11 +67,5 @@ public sealed class SmallDisk : IDisposable
 
     public void Dispose() => Run("umount", "--lazy", Folder);
 
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {errors}");
-    }
+    private static void Run(string program, params string[] arguments) => Command.Run(program, arguments);
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quennoby.Tests;
 
 /// <summary>
@@ -10,8 +8,7 @@ namespace Quennoby.Tests;
 /// </summary>
 public abstract class OddEntryTests : IDisposable
 {
-    // The player, as a user apart from the one that runs the tests and leaves the entries: nobody's id, which every Linux has.
-    private const string PlayersId = "65534";
+    private const string PlayersId = PlayerProcess.PlayersId;
 
     private const string Progress = """{ "ints": { "counter": 5000, "savedFirstRun": 1 }, "floats": {}, "texts": {} }""";
     private const string Notes = "Buy the red coupe after the desert race.\n";
@@ -121,37 +118,12 @@ public abstract class OddEntryTests : IDisposable
     /// <summary>Plays a script as the player, in a process namespace of its own, and fails if it fails or does not end in time.</summary>
     private void PlayAsPlayer(string script)
     {
-        var file = Path.Combine(root.FullName, $"{Guid.NewGuid()}.play");
-        File.WriteAllText(file, script.Replace("; ", "\n"));
-        var game = $"umask 022 && exec dotnet \"{typeof(Player).Assembly.Location}\" \"{file}\" --data \"{Data}\"";
-        var start = new ProcessStartInfo("unshare",
-            ["--pid", "--fork", "--mount-proc", "--kill-child", "setpriv", $"--reuid={PlayersId}", $"--regid={PlayersId}", "--clear-groups", "sh", "-c", game])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["HOME"] = Path.Combine(root.FullName, "home");
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(RunLimit))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            Assert.Fail($"The game did not end within {RunLimit.TotalSeconds} s: {output.Result}{errors.Result}");
-        }
-        Assert.True(process.ExitCode == 0, output.Result + errors.Result);
+        using var game = new PlayerProcess(script, Data, Path.Combine(root.FullName, "home"), inOwnSpace: true) { Limit = RunLimit };
+        var (output, exitCode) = game.Finish();
+        Assert.True(exitCode == 0, output);
     }
 
-    private static string Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var output = process.StandardOutput.ReadToEnd();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program}: {errors}");
-        return output.Trim();
-    }
+    private static string Run(string program, params string[] arguments) => Command.Run(program, arguments);
 }
 
 /// <summary>Each place is a class of its own, so that the places are played at once.</summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Quennoby.Tests;
@@ -10,13 +9,9 @@ namespace Quennoby.Tests;
 /// </summary>
 public abstract class PlayedDisk : IDisposable
 {
-    // The player, as a user apart from root, who runs the tests and leaves the entries: nobody's id, which every Linux has.
-    protected const string PlayersId = "65534";
+    protected const string PlayersId = PlayerProcess.PlayersId;
 
     protected const string Progress = """{ "ints": { "counter": 5000, "savedFirstRun": 1 }, "floats": {}, "texts": {} }""";
-
-    // Far more than a start and a quit take; a run that waits for ever is stopped here.
-    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(60);
 
     private readonly List<string> mounts = [], loops = [];
 
@@ -130,63 +125,8 @@ public abstract class PlayedDisk : IDisposable
     }
 
     /// <summary>Plays a script as the player; in a process namespace of its own, where the game is process 1, if asked.</summary>
-    protected Game Start(string script, string data, string[] tracer, bool inOwnSpace = false)
-    {
-        var file = Path.Combine(Root.FullName, $"{Guid.NewGuid()}.play");
-        File.WriteAllText(file, script.Replace("; ", "\n"));
-        Run("chmod", "644", file);
-        var trace = Path.Combine(Root.FullName, $"{Guid.NewGuid()}.trace");
-        if (tracer.Length > 0) tracer = [.. tracer, $"--output={trace}"];
-        var game = $"umask 022 && exec dotnet \"{typeof(Player).Assembly.Location}\" \"{file}\" --data \"{data}\"";
-        string[] space = inOwnSpace ? ["unshare", "--pid", "--fork", "--mount-proc", "--kill-child"] : [];
-        string[] command = [.. tracer, .. space, "setpriv", $"--reuid={PlayersId}", $"--regid={PlayersId}", "--clear-groups", "sh", "-c", game];
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["HOME"] = Home;
-        return new Game(Process.Start(start)!, trace);
-    }
+    protected PlayerProcess Start(string script, string data, string[] tracer, bool inOwnSpace = false) =>
+        new(script, data, Home, inOwnSpace: inOwnSpace, tracer: tracer);
 
-    protected static string Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', arguments)}: {errors}");
-        return output.Result.Trim();
-    }
-
-    /// <summary>A run of the game, perhaps under a tracer that holds it at a call until it is let go on.</summary>
-    protected sealed class Game(Process process, string trace) : IDisposable
-    {
-        private readonly Task<string> output = process.StandardOutput.ReadToEndAsync(), errors = process.StandardError.ReadToEndAsync();
-
-        /// <summary>Waits until the game, the tracer's child, is held by the signal that the tracer sent it, as the tracer tells.</summary>
-        public void WaitUntilStopped() =>
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(trace) && File.ReadAllText(trace).Contains("stopped by SIGSTOP"), RunLimit), "The game was never held.");
-
-        /// <summary>What the tracer wrote of the calls that it followed.</summary>
-        public string Traced => File.Exists(trace) ? File.ReadAllText(trace) : "";
-
-        public void Signal(string signal) => Run("kill", $"-{signal}", process.Id.ToString());
-
-        /// <summary>Waits for the game to make the file.</summary>
-        public void WaitFor(string path) => Assert.True(SpinWait.SpinUntil(() => File.Exists(path) || process.HasExited, RunLimit) && File.Exists(path), $"{path} never came.");
-
-        public (string Output, int ExitCode) Finish()
-        {
-            if (!process.WaitForExit(RunLimit))
-            {
-                process.Kill(entireProcessTree: true);
-                process.WaitForExit();
-                Assert.Fail($"The game did not end within {RunLimit.TotalSeconds} s: {output.Result}{errors.Result}");
-            }
-            return (output.Result + errors.Result, process.ExitCode);
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited) process.Kill(entireProcessTree: true);
-            process.Dispose();
-        }
-    }
+    protected static string Run(string program, params string[] arguments) => Command.Run(program, arguments);
 }

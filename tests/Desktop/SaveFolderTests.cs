@@ -15,8 +15,7 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
 
     private const string Buy = "tap گاراژ; tap بستن; tap CarTwoArrow; tap buyCarTwo; expect key checkBuyCarTwo = 1; quit";
 
-    // The player, as a user apart from the one that runs the tests, who has more rights: nobody's id, which every Linux has.
-    private const string PlayersId = "65534";
+    private const string PlayersId = PlayerProcess.PlayersId;
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("quennoby-");
     private readonly List<string> lines = [];
@@ -166,33 +165,13 @@ public sealed class SaveFolderTests(TestDisplay screen) : IDisposable
     /// <summary>Plays a script in a process of its own, as that user or as this one, and returns what it printed.</summary>
     private string PlayAs(string? user, string script, string mask = "022")
     {
-        var file = Path.Combine(root.FullName, $"{Guid.NewGuid()}.play");
-        File.WriteAllText(file, script.Replace("; ", "\n"));
-        Run("chmod", "644", file);
-        var command = $"umask {mask} && exec dotnet \"{typeof(Player).Assembly.Location}\" \"{file}\" --data \"{Data}\"";
-        string[] shell = ["sh", "-c", command];
-        var start = new ProcessStartInfo(user is null ? "sh" : "setpriv", user is null ? shell[1..] : [$"--reuid={user}", $"--regid={user}", "--clear-groups", .. shell])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["HOME"] = Path.Combine(root.FullName, "home");
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd() + errors.Result;
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, output);
+        using var game = new PlayerProcess(script, Data, Path.Combine(root.FullName, "home"), user, mask: mask);
+        var (output, exitCode) = game.Finish();
+        Assert.True(exitCode == 0, output);
         return output;
     }
 
     private static int OwnerOf(string path) => int.Parse(Run("stat", "-c", "%u", path));
 
-    private static string Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
-        return output.Trim();
-    }
+    private static string Run(string program, params string[] arguments) => Command.Run(program, arguments);
 }
